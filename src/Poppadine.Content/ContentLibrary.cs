@@ -2,6 +2,7 @@ using Poppadine.Content.Catalogue;
 using Poppadine.Content.IconSets;
 using Poppadine.Content.Pet;
 using Poppadine.Content.Scene;
+using Poppadine.Content.Sounds;
 using Poppadine.Content.Wardrobe;
 using Poppadine.Engine.Audio;
 
@@ -15,6 +16,8 @@ public sealed class ContentLibrary : IAssetSource
     private static readonly Dictionary<string, string> FontFiles =
         new[] { "Fredoka-600", "Fredoka-700", "MPlusRounded-800", "Jua" }
             .ToDictionary(name => $"Fonts/{name}", name => Path.Combine(Shipped, "Fonts", $"{name}.ttf"));
+
+    private static readonly Dictionary<string, string> SoundNames = SoundBank.Names.ToDictionary(name => $"Sounds/{name}");
 
     private readonly IconArt icons = new(Path.Combine(Shipped, "IconSets"));
     private readonly ContentFolder folder;
@@ -38,12 +41,13 @@ public sealed class ContentLibrary : IAssetSource
     public static string PrivacyPolicyFile { get; } = Path.Combine(Shipped, "Texts", "privacy.html");
 
     /// <summary>Every address but the thousands under Glyphs, Illustrations and Stickers.</summary>
-    public IEnumerable<string> Addresses => DrawingAddresses.Concat(folder.Texts).Concat(FontFiles.Keys);
+    public IEnumerable<string> Addresses => DrawingAddresses.Concat(folder.Texts).Concat(FontFiles.Keys).Concat(SoundNames.Keys);
 
     public IReadOnlyList<string> DrawingAddresses => book.Value.Addresses;
 
     public bool Exists(string address) =>
-        FindArtwork(address) is not null || folder.Texts.Contains(address) || FontFiles.ContainsKey(address);
+        FindArtwork(address) is not null || folder.Texts.Contains(address)
+        || FontFiles.ContainsKey(address) || SoundNames.ContainsKey(address);
 
     public IReadOnlyList<string> WithLabel(string label) => book.Value.WithLabel(label);
 
@@ -53,7 +57,8 @@ public sealed class ContentLibrary : IAssetSource
     public string ReadText(string address) =>
         Read(address, () => folder.Texts.Contains(address) ? folder.ReadText(address) : null);
 
-    public AudioClip ReadSound(string address) => Read<AudioClip>(address, () => null);
+    public AudioClip ReadSound(string address) =>
+        Read(address, () => SoundNames.TryGetValue(address, out var name) ? SoundBank.Make(name) : null);
 
     public Stream ReadFont(string address) =>
         Read<Stream>(address, () => FontFiles.TryGetValue(address, out var file) ? File.OpenRead(file) : null);
