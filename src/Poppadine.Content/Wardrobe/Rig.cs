@@ -26,6 +26,8 @@ public static class Rig
         (_, "RightArm") when HasArms(layer) => ["rest-right"],
         (_, "LeftArm") when HasArms(layer) => ["rest-left"],
         (_, "FrontArms") when HasArms(layer) => ["rest-right", "rest-left"],
+        ("FrontArms", "RightArm") => ["rest-right"],
+        ("FrontArms", "LeftArm") => ["rest-left"],
         ("Shirt", "Coats" or "FrontCoat") => ["sleeves"],
         ("FrontHair", "Hat") => ["cowlick"],
         _ => [],
