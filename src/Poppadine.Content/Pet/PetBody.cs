@@ -6,9 +6,6 @@ namespace Poppadine.Content.Pet;
 /// <summary>The pet's bare figure, which is one picture for each skin tone.</summary>
 internal sealed class PetBody(Figure mannequin)
 {
-    /// <summary>The colour in which skin is drawn, before any tint.</summary>
-    private static readonly SKColor DrawnSkin = new(0xFF, 0xEB, 0xDD);
-
     private readonly Lazy<Drawing> head = new(() => mannequin.Only("Head").Draw(), LazyThreadSafetyMode.PublicationOnly);
 
     public static Drawing Swatch(string tone)
@@ -17,7 +14,7 @@ internal sealed class PetBody(Figure mannequin)
         {
             using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0xDD, 0xB4, 0xA8) };
             canvas.DrawCircle(0, 0, 48, paint);
-            paint.Color = DrawnSkin;
+            paint.Color = Rig.SkinColour;
             canvas.DrawCircle(0, -2, 43, paint);
         });
 

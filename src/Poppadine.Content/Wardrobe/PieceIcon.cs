@@ -6,6 +6,8 @@ namespace Poppadine.Content.Wardrobe;
 internal static class PieceIcon
 {
     private static readonly SKColor CardGround = new(0xF1, 0xE9, 0xFF);
+    private static readonly SKColor BrowColour = new(0xA8, 0x71, 0x4F);
+    private static readonly SKRect Brows = new(215, 300, 505, 430);
     private static readonly SKRect Face = new(200, 330, 520, 545);
     private static readonly SKRect Chest = new(270, 540, 450, 700);
     private static readonly SKRect EarLobe = new(130, 410, 240, 520);
@@ -26,8 +28,8 @@ internal static class PieceIcon
             "DecoHair" or "MiddleHair" => Whole(worn.Without([.. Trunk, "BackHair"])),
             "Head" => Whole(worn.Without([.. Trunk, "FrontHair", "BackHair"])),
             "Eye" or "Blush" or "faceMarks" or "FaceProp" or "Mask" or "Glasses" => CloseUp(worn, SKRect.Union(ink, Face)),
-            "Eyebrow" => CloseUp(worn.Without("FrontHair") with { Hair = new SKColor(0xA8, 0x71, 0x4F) }, Grown(ink, 20)),
-            "Mouth" or "Nose" => CloseUp(worn.Only("Head", "Body", layer), Grown(ink, 22)),
+            "Eyebrow" => CloseUp(worn.Without("FrontHair") with { Hair = BrowColour }, Brows),
+            "Mouth" or "Nose" => Sketch.Card(Grown(ink, 16), Rig.SkinColour, canvas => canvas.Draw(cloth)),
             "Earring" => CloseUp(worn.Only("Head", layer), SKRect.Union(EarLobe, EarLobe with { Bottom = ink.Bottom + 12 })),
             "Neck" or "Arms" or "RightArm" or "LeftArm" or "FrontArms" => CloseUp(worn.Without("BackHair"), Grown(SKRect.Union(ink, Chest), 10)),
             "Pants" or "Shoes" => Cropped(worn.Only("Body", layer), ink),

@@ -5,6 +5,9 @@ public static class Rig
 {
     public static readonly Vector2 Size = new(720, 1040);
 
+    /// <summary>The colour in which skin is drawn, before any tint.</summary>
+    public static readonly SKColor SkinColour = new(0xFF, 0xEB, 0xDD);
+
     /// <summary>Back to front.</summary>
     public static readonly IReadOnlyList<string> Layers =
     [

@@ -1,0 +1,55 @@
+using Poppadine.Content.Wardrobe;
+using static Poppadine.Content.Tests.Shipped;
+
+namespace Poppadine.Content.Tests;
+
+public sealed class WardrobeTests
+{
+    private static readonly string[] Folders =
+    [
+        .. Rig.Categories.Except(["DecoHair", "MiddleHair"]).Select(category => $"Boy/{category}"),
+        .. Rig.Categories.Except(["Bandana"]).Select(category => $"Girl/{category}"),
+    ];
+
+    [Fact]
+    public void Every_piece_that_the_game_names_exists_with_its_icon()
+    {
+        var named =
+            from folder in Folders
+            from id in NamedPieces.Locked(folder).Concat(NamedPieces.Free(folder))
+            from path in new[] { folder, folder.Replace("/", "/Icons/") }
+            select $"{Clothes}/{path}/{id}.png";
+
+        AssertNone(named.Append($"{Clothes}/Extras/999.png").Where(address => !Library.Exists(address)));
+    }
+
+    [Fact]
+    public void A_new_player_has_a_choice_in_every_category() =>
+        AssertNone(
+            from folder in Folders
+            let free = IdsIn(folder).Except(NamedPieces.Locked(folder)).Count()
+            where free < LeastFree(folder.Split('/')[1])
+            select $"{folder} has only {free} free pieces");
+
+    [Theory]
+    [InlineData("Coats", 16)]
+    [InlineData("Pants", 14)]
+    [InlineData("Outfit", 12)]
+    [InlineData("Eye", 10)]
+    [InlineData("Shirt", 8)]
+    [InlineData("FrontCoat", 6)]
+    public void A_list_is_not_one_shape_in_many_colours(string category, int leastCuts) =>
+        Assert.InRange(Rows(category).DistinctBy(row => row[2]).Count(), leastCuts, int.MaxValue);
+
+    private static int LeastFree(string category) => category switch
+    {
+        "Arms" or "Head" or "Ear" => 3,
+        "FrontHair" or "Coats" or "Pants" or "Shirt" or "Eye" or "Mouth" => 15,
+        _ => 6,
+    };
+
+    private static IEnumerable<string[]> Rows(string category) =>
+        File.ReadLines(Path.Combine(AppContext.BaseDirectory, "Content", "Tables", "Clothes", $"{category}.txt"))
+            .Select(line => line.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries))
+            .Where(row => row is ["boy" or "girl" or "both", _, _, ..]);
+}
