@@ -40,12 +40,13 @@ internal sealed class StudioSheets(Shelves shelves)
             }
         }
 
-        yield return new Sheet("mixes", new SKSizeI(200, 289), [.. Enumerable.Range(0, MixCount).Select(Mix)]);
+        // Seeded, so that a redrawn piece can be looked at again in the same company.
+        var random = new Random(1);
+        yield return new Sheet("mixes", new SKSizeI(200, 289), [.. Enumerable.Range(0, MixCount).Select(number => Mix(number, random))]);
     }
 
-    private Cell Mix(int number)
+    private Cell Mix(int number, Random random)
     {
-        var random = new Random(number);
         var gender = Genders[number % Genders.Length];
         var figure = Default(gender, random.Next());
         var garments = new List<string>();

@@ -26,7 +26,7 @@ internal sealed class SceneShelf(ContentFolder folder, Sources sources)
         AddKind(book, "ItemsDraggableShapes", "Draggable/ItemsDraggableShapes", sources.Plain, TileOf);
         AddKind(book, "SpeechBalloon", "Draggable/SpeechBalloon", sources.Plain, TileOf);
         AddKind(book, "Backgrounds", "Backgrounds", sources.Plain, CardOf);
-        AddKind(book, "ComicFrame", "ComicFrame", sources.Plain, CardOf);
+        AddKind(book, "ComicFrame", "ComicFrame", sources.Plain, FrameIcon);
 
         foreach (var row in folder.Rows("Foods"))
         {
@@ -38,6 +38,10 @@ internal sealed class SceneShelf(ContentFolder folder, Sources sources)
             book.Add($"Art/{name}", hiddenParts => sources.Plain(name, hiddenParts));
         }
     }
+
+    // The margin keeps the card's round corners off the frame's ornaments.
+    private static Drawing FrameIcon(Drawing frame) =>
+        Sketch.Card(SKRect.Inflate(frame.Sheet(), frame.Size.X / 14, frame.Size.Y / 14), CardGround, canvas => canvas.Draw(frame));
 
     private void AddKind(AddressBook book, string kind, string path, Func<string, Drawing> draw, Func<Drawing, Drawing> makeIcon)
     {
