@@ -1,0 +1,4 @@
+namespace Poppadine.BoardServer;
+
+/// <summary>The board could not be started. The message is one line that can be shown as it is.</summary>
+public sealed class BoardStartException(string message, Exception? cause = null) : Exception(message.ReplaceLineEndings(" "), cause);

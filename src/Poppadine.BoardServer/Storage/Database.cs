@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+using Microsoft.Data.Sqlite;
+
+namespace Poppadine.BoardServer.Storage;
+
+/// <summary>The board's file: any number of readers side by side, and one writer at a time that none of them waits for.</summary>
+internal sealed class Database(string path) : IDisposable
+{
+    private readonly ConcurrentStack<Connection> idleReaders = new();
+    private readonly SemaphoreSlim turnToWrite = new(1);
+    private readonly Connection writer = new(path);
+
+    public static Database Open(string path)
+    {
+        Database? database = null;
+        try
+        {
+            var file = new FileInfo(path);
+            file.Directory?.Create();
+            database = new Database(file.FullName);
+            Schema.CreateOrCheck(database.writer);
+
+            // FULL flushes each commit to the disk before it is answered.
+            database.writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+            return database;
+        }
+        catch (Exception error)
+            when (error is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            database?.Dispose();
+            throw new BoardStartException($"Cannot use the database {path}: {error.Message}", error);
+        }
+    }
+
+    public T Read<T>(Func<Connection, T> query)
+    {
+        var reader = idleReaders.TryPop(out var idle) ? idle : new Connection(path);
+        try
+        {
+            return query(reader);
+        }
+        finally
+        {
+            idleReaders.Push(reader);
+        }
+    }
+
+    /// <summary>Stores all of the change or, if it throws, none of it.</summary>
+    public async Task<T> WriteAsync<T>(Func<Connection, T> change)
+    {
+        await turnToWrite.WaitAsync();
+        try
+        {
+            return writer.InTransaction(change);
+        }
+        finally
+        {
+            turnToWrite.Release();
+        }
+    }
+
+    public void Dispose()
+    {
+        while (idleReaders.TryPop(out var reader))
+        {
+            reader.Dispose();
+        }
+
+        turnToWrite.Wait();
+        writer.Dispose();
+        turnToWrite.Release();
+    }
+}
