@@ -1,0 +1,25 @@
+namespace Poppadine.Engine.Platform;
+
+/// <summary>The bare file operations, each of which a test can make fail.</summary>
+public class Disk
+{
+    public virtual bool Exists(string path) => File.Exists(path);
+
+    public virtual Stream OpenRead(string path) => File.OpenRead(path);
+
+    /// <summary>Returns once what was written has reached the disk.</summary>
+    public virtual void WriteAndFlush(string path, Action<Stream> write)
+    {
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
+        write(file);
+        file.Flush(flushToDisk: true);
+    }
+
+    public virtual void Move(string from, string to, bool overwrite) => File.Move(from, to, overwrite);
+
+    public virtual void Delete(string path) => File.Delete(path);
+
+    public virtual void CreateFolder(string path) => Directory.CreateDirectory(path);
+
+    public virtual string[] List(string folder, string pattern) => Directory.Exists(folder) ? Directory.GetFiles(folder, pattern) : [];
+}

@@ -1,0 +1,91 @@
+namespace Poppadine.Engine.Rendering;
+
+/// <summary>Text in its colour, centred vertically. It shrinks or wraps until it fits its rectangle.</summary>
+public sealed class Label(string text = "") : Graphic
+{
+    private TextLayout? layout;
+
+    public string Text { get; set; } = text;
+
+    public float FontSize { get; set; } = 34;
+
+    public bool IsBold { get; set; }
+
+    public TextAlign Align { get; set; }
+
+    /// <summary>Prefers a second line to smaller letters.</summary>
+    public bool Wraps { get; set; }
+
+    /// <summary>Obeys tags. Never for text that a player or a peer wrote.</summary>
+    public bool IsRich { get; set; }
+
+    public Color? Outline { get; set; }
+
+    /// <summary>How far the outline reaches beyond the letters, as a share of their size.</summary>
+    public float OutlineShare { get; set; } = 0.09f;
+
+    /// <summary>A white glyph that stands before the text, with its fattened twin for the outline.</summary>
+    public (Sprite Glyph, Sprite Outline)? Icon { get; set; }
+
+    /// <summary>The icon's colour, where it is not the text's.</summary>
+    public Color? IconColor { get; set; }
+
+    /// <summary>The width that it needs on one line at full size.</summary>
+    public float PreferredWidth => TextLayout.Measure(Request, App.Fonts);
+
+    /// <summary>The font size after shrinking.</summary>
+    public float FittedSize => Layout.FontSize;
+
+    /// <summary>Even the smallest letters did not fit, and the text ends in an ellipsis.</summary>
+    public bool IsCutShort => Layout.IsCutShort;
+
+    internal TextLayout Layout
+    {
+        get
+        {
+            if (layout?.Request != Request)
+            {
+                layout?.Dispose();
+                layout = new TextLayout(Request, App.Fonts);
+            }
+
+            return layout;
+        }
+    }
+
+    internal override bool IsBlank => string.IsNullOrEmpty(Text) && Icon is null;
+
+    private TextRequest Request => new(Text ?? "", Object.Size, FontSize, IsBold, IsRich, Wraps, Align, Icon is not null);
+
+    internal override void Draw(Painter painter, Vector2 size)
+    {
+        var set = Layout;
+        var canvas = painter.Begin();
+        for (var i = 0; Outline is { } outline && i < set.Runs.Count; i++)
+        {
+            canvas.DrawText(set.Runs[i].Glyphs, 0, 0, painter.Flat(outline.Faded(Color.A), stroke: set.FontSize * OutlineShare * 2));
+        }
+
+        foreach (var (glyphs, color) in set.Runs)
+        {
+            canvas.DrawText(glyphs, 0, 0, painter.Flat(color?.Faded(Color.A) ?? Color));
+        }
+
+        if (Icon is var (glyph, fattened))
+        {
+            var (box, place) = (new Vector2(set.FontSize * TextLayout.IconSide), Matrix3x2.CreateTranslation(set.IconPlace));
+            if (Outline is { } rim)
+            {
+                painter.DrawSprite(fattened, box, preserveAspect: true, rim.Faded(Color.A), place);
+            }
+
+            painter.DrawSprite(glyph, box, preserveAspect: true, IconColor ?? Color, place);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        layout?.Dispose();
+        layout = null;
+    }
+}

@@ -1,0 +1,76 @@
+using System.Text;
+
+namespace Poppadine.Engine.Storage;
+
+/// <summary>The game's files, each written whole or not at all. Paths are full ones, as <see cref="PathOf"/> gives them.</summary>
+public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock)
+{
+    /// <summary>Whether an exception says that the disk refused, as opposed to a mistake in the code.</summary>
+    public static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    /// <summary>A path under the persistent data folder.</summary>
+    public string PathOf(params ReadOnlySpan<string> parts) => Path.Join([dataFolder, .. parts]);
+
+    public bool Exists(string path) => disk.Exists(path);
+
+    public void CreateFolder(string path) => disk.CreateFolder(path);
+
+    public string[] List(string folder, string pattern) => disk.List(folder, pattern);
+
+    /// <summary>Deleting a file that is not there is no error.</summary>
+    public void Delete(string path)
+    {
+        if (disk.Exists(path))
+        {
+            disk.Delete(path);
+        }
+    }
+
+    /// <summary>Fails when the target exists.</summary>
+    public void Move(string from, string to) => disk.Move(from, to, overwrite: false);
+
+    public Stream OpenRead(string path) => disk.OpenRead(path);
+
+    public string ReadText(string path)
+    {
+        using var reader = new StreamReader(disk.OpenRead(path), Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+
+    public void WriteText(string path, string text) => Write(path, file => file.Write(Encoding.UTF8.GetBytes(text)));
+
+    /// <summary>Writes a scratch file beside the target, flushes it and renames it over the target.</summary>
+    public void Write(string path, Action<Stream> write)
+    {
+        var scratch = path + ".writing";
+        disk.CreateFolder(Path.GetDirectoryName(path)!);
+        disk.WriteAndFlush(scratch, write);
+        disk.Move(scratch, path, overwrite: true);
+    }
+
+    /// <summary>
+    /// Moves a file that cannot be read out of the way, under a name of its own, and says so in the log.
+    /// False means that it could not even be moved: the caller must then leave the path alone.
+    /// </summary>
+    public bool SetAside(string path, string reason)
+    {
+        var stem = FormattableString.Invariant($"{path}.unreadable-{clock.GetLocalNow():yyyyMMdd-HHmmss}");
+        var aside = stem;
+        try
+        {
+            for (var number = 2; disk.Exists(aside); number++)
+            {
+                aside = $"{stem}-{number}";
+            }
+
+            disk.Move(path, aside, overwrite: false);
+            Log.Error($"{path} cannot be read ({reason}); it is kept as {Path.GetFileName(aside)}.");
+            return true;
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            Log.Error($"{path} cannot be read ({reason}) or moved ({failure.Message}); it is left as it is.");
+            return false;
+        }
+    }
+}

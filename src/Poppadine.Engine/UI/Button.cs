@@ -1,0 +1,13 @@
+namespace Poppadine.Engine.UI;
+
+public sealed class Button : Control
+{
+    public Button(Action? onTap = null) => Tapped = onTap;
+
+    public event Action? Tapped;
+
+    /// <summary>Replaces everything that a tap does.</summary>
+    public void Rebind(Action? onTap) => Tapped = onTap;
+
+    protected override void Act() => Tapped?.Invoke();
+}
