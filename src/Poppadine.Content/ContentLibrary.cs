@@ -85,6 +85,7 @@ public sealed class ContentLibrary : IAssetSource
         var sources = new Sources(folder, icons);
 
         new WardrobeShelf(folder, tailor, mannequins).AddTo(found);
+        new IdolShelf(folder, tailor).AddTo(found);
         new PetShelf(folder, tailor, mannequins, sources).AddTo(found);
         new SceneShelf(folder, sources).AddTo(found);
         return found;

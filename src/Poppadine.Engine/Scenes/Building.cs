@@ -80,7 +80,7 @@ public static class Building
         public SceneObject Its<T>(out T component)
             where T : class
         {
-            component = self.Tree().Select(part => part.TryGet<T>()).FirstOrDefault(found => found is not null) ?? self.Get<T>();
+            component = self.All<T>().FirstOrDefault() ?? self.Get<T>();
             return self;
         }
 

@@ -116,6 +116,12 @@ public sealed partial class SceneObject
     /// <summary>Like <see cref="Find"/>, for a descendant that must be there.</summary>
     public SceneObject Child(string path) => Find(path) ?? throw new InvalidOperationException($"\"{Path}\" holds no \"{path}\".");
 
+    /// <summary>The first object of a name anywhere under this one, which must be there.</summary>
+    public SceneObject Descendant(string name) => Tree().Skip(1).FirstOrDefault(part => part.Name == name) ?? Child(name);
+
+    /// <summary>Every component of a type here and under here, on inactive objects too.</summary>
+    public IEnumerable<T> All<T>() => Tree().SelectMany(part => part.components.OfType<T>());
+
     /// <summary>This object and everything under it, depth first.</summary>
     public IEnumerable<SceneObject> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
 

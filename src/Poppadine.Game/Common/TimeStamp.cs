@@ -1,0 +1,24 @@
+using System.Globalization;
+
+namespace Poppadine.Game.Common;
+
+/// <summary>Local time as the preferences keep it, to whole seconds and with a two-digit year.</summary>
+public static class TimeStamp
+{
+    private const string Form = "dd-MM-yy,HH.mm.ss";
+
+    public static string Now => Of(Application.Current.Platform.Now);
+
+    public static string Of(DateTime moment) => moment.ToString(Form, CultureInfo.InvariantCulture);
+
+    /// <summary>Now minus a stamp, which is read in the century nearest to now. One that cannot be read gives no time.</summary>
+    public static TimeSpan Since(string stamp)
+    {
+        var now = Application.Current.Platform.Now;
+        var calendar = (DateTimeFormatInfo)DateTimeFormatInfo.InvariantInfo.Clone();
+        calendar.Calendar = new GregorianCalendar { TwoDigitYearMax = now.Year + 50 };
+        return DateTime.TryParseExact(stamp, Form, calendar, DateTimeStyles.None, out var then)
+            ? now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond)) - then
+            : TimeSpan.Zero;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Poppadine.Game.Core.Localisation;
+
+/// <summary>The caption of a new-piece card, in the language of the moment at which the card appears.</summary>
+public sealed class NewPieceGottenText : Behaviour
+{
+    protected override void Start() => Object.Get<Label>().Text = TranslationHandler.InScene.text[TextKey.newPartGot_TEXT] ?? "";
+}

@@ -1,0 +1,20 @@
+namespace Poppadine.Game.Core.Localisation;
+
+/// <summary>Keeps every text slot that the scene was built with, shown or not, in the current language.</summary>
+public class TextObjects : Behaviour
+{
+    protected override void Start()
+    {
+        List<TextSlot> slots = [.. Scene.Stage.All<TextSlot>()];
+        var tHandler = TranslationHandler.InScene;
+        tHandler.onLanguageChange += (_, _) => slots.ForEach(slot => slot.Fill(tHandler.text, EmptiesWhenAbsent(slot.Key)));
+    }
+
+    protected virtual bool EmptiesWhenAbsent(TextKey key) => false;
+}
+
+/// <summary>The same for the title scene, where all but the news' labels go empty when their text is missing.</summary>
+public sealed class PlayScreenObjects : TextObjects
+{
+    protected override bool EmptiesWhenAbsent(TextKey key) => key is >= TextKey.ourTeam_TEXT and <= TextKey.ourTeamSreen_Artists_TEXT;
+}

@@ -1,0 +1,33 @@
+using Poppadine.Engine.Platform;
+using Poppadine.Game.Core.Navigation;
+using Poppadine.Game.Screens.Care;
+using Poppadine.Game.Screens.Studio;
+using Poppadine.Game.Screens.Title;
+
+namespace Poppadine.Game;
+
+/// <summary>The way in for a host: the game's scenes, as an application that is ready for its first frame.</summary>
+public static class PoppadineGame
+{
+    public const string Name = "Poppadine";
+
+    private static readonly Dictionary<string, SceneBuilder> Scenes = new()
+    {
+        [SceneNames.Play] = TitleScene.Build,
+        [SceneNames.Studio] = StudioScene.Build,
+        [SceneNames.Care] = CareScene.Build,
+    };
+
+    public static string Version { get; } = typeof(PoppadineGame).Assembly.GetName().Version!.ToString(3);
+
+    public static IEnumerable<string> AllScenes => Scenes.Keys;
+
+    public static Application Start(PlatformServices platform, IAssetSource content, GameSettings settings, string firstScene)
+    {
+        var game = new Application(platform, content, Scenes);
+        game.Share(settings);
+        game.LoadScene(firstScene);
+        ApplicationQuitHandler.RunOnStart();
+        return game;
+    }
+}

@@ -1,0 +1,57 @@
+using Poppadine.Game.Core.Navigation;
+using Poppadine.Game.Core.Sound;
+using Poppadine.Game.Core.Switches;
+using Poppadine.Game.Pet;
+using Poppadine.Game.Screens.Overlays;
+
+namespace Poppadine.Game.Screens.Title;
+
+public static class TitleScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var services = SceneServices.EventHandler(new PlayScreenObjects()).Its<MuteGameSound>(out var sound).Its<TranslationHandler>(out var translation);
+        var (play, changeScene) = (new PlayGame(), new ChangeScene());
+        var team = TeamWindow.Build();
+        var showTeam = new LockedScreen(team);
+
+        return
+        [
+            services.With(new ThingsToDoOnPlay(), play, changeScene, showTeam),
+            Group(
+                Landmarks.Canvas,
+                Stage(),
+                Plate(Color.White).At(258, 1368, 564, 192).With(Motions.Pulse(0.015f, 1.6f))
+                    .Holding(PillButton("Play", "Play", Family.Pink, play.ChangeScene, "play", fontSize: 88).Fill(10)),
+                OutlinedText(TextKey.touchTheButton_TEXT, 42, Family.Lilac).At(190, 1566, 700, 64),
+                PillButton("PetHouse", "Pet's house", Family.Gold, () => changeScene.ChangeToScene(SceneNames.Care), "home-4", fontSize: 46).At(300, 1646, 480, 116),
+                SharedButtons.SoundButton(sound).At(944, 1788),
+                Footer(showTeam.ShowAllUi).At(Theme.Margin, 1788, 896, 112),
+                team,
+                NewsWindow.Build(),
+                LanguageWindow.Build(out translation.firstTimeTranslation)),
+        ];
+    }
+
+    private static SceneObject Stage() =>
+        Group(
+            "Stage",
+            Backdrop("Art/Scenery/concert"),
+            Sparkles(reach: 620, count: 12, loop: true).Centred(0, 260),
+            Picture("Art/Scenery/logo").At(50, 180, 980, 320).With(Motions.Bob(8, 3.4f)),
+            Performer("Idols/boy", x: -210, beat: 2.6f),
+            Performer("Idols/girl", x: 186, beat: -2.6f));
+
+    private static SceneObject Performer(string figure, float x, float beat) =>
+        Standing(figure, 700).Centred(x, 68).Set(it => it.Children[1].Set(body => body.Pivot = new(0.5f, 0.04f)).Add(Motions.Sway(MathF.Sign(beat) * 1.6f, Math.Abs(beat))));
+
+    private static SceneObject Footer(Action showTeam) =>
+        new SceneObject(
+            "Footer",
+            [
+                PillButton("Team", TextKey.ourTeam_TEXT, Family.White, showTeam, fontSize: 32).Sized(232, 100),
+                SharedButtons.PrivacyButton(TextKey.privacyPolicie_TEXT).Sized(288, 100),
+                .. SharedButtons.LinkButtons(),
+            ])
+            .With(new StackLayout(Axis.Horizontal, 16) { Gravity = 0 });
+}
