@@ -56,7 +56,9 @@ internal sealed class Painter(PixelCache pixels) : IDisposable
     /// <returns>False while the sprite's pixels are still being made.</returns>
     public bool DrawSprite(Sprite sprite, Vector2 box, bool preserveAspect, Color tint, in Matrix3x2 pose)
     {
-        var raster = IsExact ? null : pixels.Find(sprite, box * RestingScale, preserveAspect);
+        // A turned picture is resampled, which blurs it unless it has pixels to spare.
+        var density = Matrix.M12 == 0 ? RestingScale : RestingScale * 1.5f;
+        var raster = IsExact ? null : pixels.Find(sprite, box * density, preserveAspect);
         if (!IsExact && raster is null)
         {
             return sprite.IsRead && sprite.Art is not { HasInk: true };

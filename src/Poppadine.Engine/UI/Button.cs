@@ -6,6 +6,8 @@ public sealed class Button : Control
 
     public event Action? Tapped;
 
+    public bool IsBound => Tapped is not null;
+
     /// <summary>Replaces everything that a tap does.</summary>
     public void Rebind(Action? onTap) => Tapped = onTap;
 

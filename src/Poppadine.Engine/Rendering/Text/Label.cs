@@ -55,7 +55,9 @@ public sealed class Label(string text = "") : Graphic
 
     internal override bool IsBlank => string.IsNullOrEmpty(Text) && Icon is null;
 
-    private TextRequest Request => new(Text ?? "", Object.Size, FontSize, IsBold, IsRich, Wraps, Align, Icon is not null);
+    // Outlined letters stand a little apart, or they would run together.
+    private TextRequest Request =>
+        new(Text ?? "", Object.Size, FontSize, IsBold, IsRich, Wraps, Align, Icon is not null, Tracking: Outline is null ? 0 : OutlineShare / 3);
 
     internal override void Draw(Painter painter, Vector2 size)
     {

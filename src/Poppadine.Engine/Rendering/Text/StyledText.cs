@@ -9,13 +9,16 @@ internal readonly record struct StyledLetter(Rune Character, Letter Letter, int 
 /// <summary>Turns text into letters. Rich text knows <c>&lt;b&gt;</c> and <c>&lt;color=#RRGGBB&gt;</c>.</summary>
 internal static class StyledText
 {
-    public static List<StyledLetter> Read(string text, bool isRich, bool isBold, Fonts fonts)
+    private const int MostLetters = 2000;
+
+    public static List<StyledLetter> Read(TextRequest request, Fonts fonts)
     {
+        var text = request.Text;
         List<StyledLetter> letters = [];
         (bool Bold, Color? Color) style = (false, null);
-        for (var index = 0; index < text.Length;)
+        for (var index = 0; index < text.Length && letters.Count < MostLetters;)
         {
-            if (isRich && ReadTag(text.AsSpan(index), ref style) is > 0 and var tagLength)
+            if (request.IsRich && ReadTag(text.AsSpan(index), ref style) is > 0 and var tagLength)
             {
                 index += tagLength;
                 continue;
@@ -24,8 +27,8 @@ internal static class StyledText
             Rune.DecodeFromUtf16(text.AsSpan(index), out var character, out var length);
             if (!IsInvisible(character))
             {
-                var shown = character.Value == '\n' ? new Rune(' ') : character;
-                letters.Add(new(character, fonts.LetterFor(shown, isBold || style.Bold), index, style.Color));
+                var letter = fonts.LetterFor(character.Value == '\n' ? new Rune(' ') : character, request.IsBold || style.Bold);
+                letters.Add(new(character, letter with { Advance = letter.Advance + request.Tracking }, index, style.Color));
             }
 
             index += length;

@@ -11,7 +11,7 @@ public enum TextAlign
 }
 
 /// <summary>Everything that decides how a text is set.</summary>
-internal readonly record struct TextRequest(string Text, Vector2 Box, float FontSize, bool IsBold, bool IsRich, bool Wraps, TextAlign Align, bool HasIcon);
+internal readonly record struct TextRequest(string Text, Vector2 Box, float FontSize, bool IsBold, bool IsRich, bool Wraps, TextAlign Align, bool HasIcon, float Tracking);
 
 /// <summary>A text set in a box, y down: wrapped, shrunk until it fits, and cut short only as a last resort.</summary>
 internal sealed class TextLayout : IDisposable
@@ -22,14 +22,13 @@ internal sealed class TextLayout : IDisposable
     private const float IconRoom = IconSide + 0.16f;
     private const float Baseline = 0.955f;
     private const float SmallestShare = 0.4f;
-    private const int MostLetters = 2000;
 
     private readonly List<(int Index, Vector2 Top)> carets = [];
 
     public TextLayout(TextRequest request, Fonts fonts)
     {
         Request = request;
-        var letters = StyledText.Read(request.Text[..Math.Min(request.Text.Length, MostLetters)], request.IsRich, request.IsBold, fonts);
+        var letters = StyledText.Read(request, fonts);
         var indent = !request.HasIcon ? 0 : letters.Count > 0 ? IconRoom : IconSide;
         var lines = Fit(letters, indent);
         if (IsCutShort)
@@ -59,7 +58,7 @@ internal sealed class TextLayout : IDisposable
 
     /// <summary>The width of one unshrunk line.</summary>
     public static float Measure(TextRequest request, Fonts fonts) =>
-        (StyledText.Read(request.Text, request.IsRich, request.IsBold, fonts).Sum(letter => letter.Letter.Advance) + (request.HasIcon ? IconRoom : 0)) * request.FontSize;
+        (StyledText.Read(request, fonts).Sum(letter => letter.Letter.Advance) + (request.HasIcon ? IconRoom : 0)) * request.FontSize;
 
     /// <summary>The top of a caret that stands before the character at an index of the text.</summary>
     public Vector2 CaretAt(int index) => carets.FindLast(caret => caret.Index <= Math.Max(index, carets[0].Index)).Top;

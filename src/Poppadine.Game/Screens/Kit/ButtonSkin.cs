@@ -53,7 +53,7 @@ public sealed class ButtonSkin(Family family, float radius = Theme.Pill) : Skin
     private void PaintLabel(Label label, Family shades, float usualSize)
     {
         label.FontSize = FontSize > 0 ? FontSize : usualSize;
-        label.IsBold = !shades.IsPale;
+        label.IsBold = label.FontSize > 56;
         (label.Color, label.Outline) = shades.IsPale ? (shades.Deep, (Color?)null) : (Color.White, shades.Deep);
         label.IconColor = shades == Family.White ? Family.Lilac.Deep : null;
     }

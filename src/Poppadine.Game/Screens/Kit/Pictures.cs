@@ -17,11 +17,12 @@ public static class Pictures
     public static SceneObject Backdrop(string address) => Picture(address).Named("Backdrop").Fill().Solid();
 
     /// <summary>A figure on the rig's sheet with the shadow at its feet.</summary>
-    public static SceneObject Standing(string address, float height) =>
+    /// <param name="motions">Move the figure about its soles, and leave the shadow where it is.</param>
+    public static SceneObject Standing(string address, float height, params ReadOnlySpan<Component> motions) =>
         new SceneObject(
             "Figure",
             Picture("Art/Kit/shadow").Sized(height * 0.42f, height * 0.084f).Pinned(Anchors.Bottom, 0, height * 0.045f),
-            Picture(address).Fill())
+            Picture(address).Fill().Set(body => body.Pivot = new(0.5f, 0.04f)).With(motions))
             .Sized(height * 720 / 1040, height);
 
     /// <summary>The face of a figure on the rig's sheet, in a coloured disc.</summary>

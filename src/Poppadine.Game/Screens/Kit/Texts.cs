@@ -17,7 +17,7 @@ public static class Texts
 
     /// <summary>White with an outline, to stand on a picture.</summary>
     public static SceneObject OutlinedText(Wording wording, float size, Family family) =>
-        Heading(wording, size, Color.White).Styled(label => label.Outline = family.Deep);
+        Text(wording, size, Color.White).Styled(label => (label.Outline, label.IsBold) = (family.Deep, size > 50));
 
     /// <summary>A small coloured pill with a white rim: a badge or a counter.</summary>
     public static SceneObject Tag(Wording wording, Color color, string? glyph = null) =>

@@ -12,7 +12,7 @@ public readonly struct Wording
 
     public static implicit operator Wording(string english) => Phrase(english);
 
-    public static implicit operator Wording(TextKey key) => new(label => label.Add(new TextSlot(key)));
+    public static implicit operator Wording(TextKey key) => new(label => label.Add(new TextSlot(key)).Fill(Application.Current.Shared<BuiltInTexts>().English));
 
     /// <summary>A phrase of the word tables with values for its {0}, {1} and so on.</summary>
     public static Wording Phrase(string english, params object[] values) =>
@@ -25,5 +25,11 @@ public readonly struct Wording
     {
         apply?.Invoke(label);
         return label;
+    }
+
+    // What a label says until a language file has been applied, or when none can be.
+    private sealed class BuiltInTexts
+    {
+        public GameTextFormat English { get; } = GameTextFormat.Parse(Application.Current.Assets.Text("Texts/Languages/english.json"));
     }
 }

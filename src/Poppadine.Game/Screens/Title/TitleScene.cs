@@ -39,11 +39,11 @@ public static class TitleScene
             Backdrop("Art/Scenery/concert"),
             Sparkles(reach: 620, count: 12, loop: true).Centred(0, 260),
             Picture("Art/Scenery/logo").At(50, 180, 980, 320).With(Motions.Bob(8, 3.4f)),
-            Performer("Idols/boy", x: -210, beat: 2.6f),
-            Performer("Idols/girl", x: 186, beat: -2.6f));
+            Performer("Idols/boy", x: -210, sway: 1.6f),
+            Performer("Idols/girl", x: 186, sway: -1.6f));
 
-    private static SceneObject Performer(string figure, float x, float beat) =>
-        Standing(figure, 700).Centred(x, 68).Set(it => it.Children[1].Set(body => body.Pivot = new(0.5f, 0.04f)).Add(Motions.Sway(MathF.Sign(beat) * 1.6f, Math.Abs(beat))));
+    private static SceneObject Performer(string figure, float x, float sway) =>
+        Standing(figure, 700, Motions.Sway(sway, 2.6f)).Centred(x, 68);
 
     private static SceneObject Footer(Action showTeam) =>
         new SceneObject(

@@ -1,0 +1,125 @@
+using Poppadine.Engine.Audio;
+using Poppadine.Game.Core.Localisation;
+
+namespace Poppadine.Game.Tests.Title;
+
+public class TitleTests
+{
+    public static TheoryData<string> AllLanguages => [.. Enum.GetNames<Languages>()];
+
+    [Theory]
+    [InlineData("ko", "korean", "언어를 선택하세요", "버튼을 터치하세요")]
+    [InlineData("fr", "english", "Choose your language", "Touch the button")]
+    public void The_first_run_preselects_the_system_language(string system, string stored, string question, string hint)
+    {
+        using var player = new Player(SceneNames.Play, new Device { Facts = new("1.0.35", system) });
+
+        Assert.Equal(stored, player.Game.Prefs.GetString("WichLanguage"));
+        Assert.Equal(question, player.Read("Language/Card"));
+        Assert.Equal(hint, Hint(player));
+    }
+
+    [Fact]
+    public void A_language_is_loaded_only_when_confirmed_and_is_never_asked_for_again()
+    {
+        using var player = new Player(SceneNames.Play);
+        player.Tap("Language/spanish");
+        player.Tap("Language/italian");
+        player.Wait(0.2f);
+        Assert.Equal(("Questo!", "Play"), (player.Read("Language/OK"), player.Read("Play")));
+
+        player.Tap("Language/OK");
+        player.Wait(0.2f);
+        Assert.Equal(("Gioca", "Tocca il pulsante"), (player.Read("Play"), Hint(player)));
+
+        player.Restart();
+        Assert.False(player.Sees("Language"));
+        Assert.Equal("Gioca", player.Read("Play"));
+    }
+
+    [Fact]
+    public void The_news_stays_away_after_the_opt_out_until_the_next_update()
+    {
+        using var player = Returning();
+        player.Press(Key.Escape);
+        player.Restart();
+        player.Tap("News/DontShowAgain");
+        player.Tap("News/OK");
+
+        player.Restart();
+        Assert.False(player.Sees("News"));
+
+        player.Restart(meanwhile: () => player.Device.Facts = new("1.0.36", "en"));
+        Assert.True(player.Sees("News"));
+        Assert.Contains("Game updated!", player.Log.Lines);
+    }
+
+    [Fact]
+    public void The_sound_button_mutes_every_source_and_shows_the_stored_state_at_the_next_start()
+    {
+        using var player = Returning();
+        player.Tap("News/Close");
+        player.Tap("Sound");
+
+        foreach (var restarted in new[] { false, true })
+        {
+            Assert.All(player.Game.Scene.Stage.All<AudioSource>(), source => Assert.True(source.Mute, $"restarted: {restarted}"));
+            Assert.False(player.Sees("Sound/On"));
+            player.Restart();
+        }
+
+        player.Tap("News/Close");
+        player.Tap("Sound");
+        Assert.True(player.Sees("Sound/On") && Landmarks.Music is { IsPlaying: true, Mute: false });
+    }
+
+    [Fact]
+    public void Only_links_with_an_address_have_a_button()
+    {
+        using var player = Returning(new Device { Settings = new() { WebsiteLink = "https://example.org/", PrivacyPolicy = "file:///privacy.html" } });
+        player.Tap("News/Close");
+        player.Tap("Footer/Website");
+        player.Tap("Footer/Privacy");
+
+        Assert.Equal(["https://example.org/", "file:///privacy.html"], player.Device.Shell.OpenedUrls);
+        Assert.False(player.Sees("Community") || player.Sees("Videos"));
+    }
+
+    [Theory]
+    [InlineData("Play", SceneNames.Studio)]
+    [InlineData("PetHouse", SceneNames.Care)]
+    public void A_door_leads_through_a_cover_that_lifts_after_two_seconds_and_closes_after_five(string door, string scene)
+    {
+        using var player = Returning();
+        player.Tap("News/Close");
+        player.Tap(door);
+        player.Wait(1.9f);
+        var cover = player.Find("Canvas/Loading");
+        Assert.Equal(scene, player.Game.Scene.Name);
+        Assert.Equal(cover, player.Game.Input.Pointer.ObjectAt(default)?.Parent);
+
+        player.Wait(0.6f);
+        Assert.NotEqual(cover, player.Game.Input.Pointer.ObjectAt(default)?.Parent);
+        Assert.Equal(0, cover.Opacity);
+
+        player.Wait(2.6f);
+        Assert.False(cover.IsActive);
+    }
+
+    [Theory]
+    [MemberData(nameof(AllLanguages))]
+    public void Every_label_of_the_title_fits(string language)
+    {
+        using var player = Returning(new Device { Settings = new() { BugsLink = "mailto:a@example.org", PrivacyPolicy = "file:///p" } }, language);
+        Assert.Empty(player.CrampedLabels());
+        player.Tap("News/Close");
+        player.Tap("Team");
+        Assert.Empty(player.CrampedLabels());
+    }
+
+    private static Player Returning(Device? device = null, string language = "english") =>
+        new(SceneNames.Play, (device ?? new Device()).WithPreferences(("WichLanguage", language)));
+
+    private static string Hint(Player player) =>
+        player.Game.Scene.Stage.All<TextSlot>().First(slot => slot.Key == TextKey.touchTheButton_TEXT).Object.Get<Label>().Text;
+}

@@ -1,0 +1,72 @@
+using Poppadine.Content;
+using Poppadine.Engine.Assets;
+using Poppadine.Game;
+
+namespace Poppadine.Testing;
+
+/// <summary>The computer that a test plays on. It outlasts a restart, and its folders go when it is disposed.</summary>
+public sealed class Device : IDisposable
+{
+    public static readonly ContentLibrary ShippedContent = new();
+
+    private readonly string root = Directory.CreateTempSubdirectory("poppadine-").FullName;
+
+    public string DataFolder => Path.Combine(root, "data");
+
+    public string PhotosFolder => Path.Combine(root, "photos");
+
+    public TestClock Clock { get; } = new();
+
+    public TestLog Log { get; } = new();
+
+    public TestShell Shell { get; } = new();
+
+    public TestDisk Disk { get; } = new();
+
+    public Random Random { get; set; } = new(1);
+
+    public PlatformFacts Facts { get; set; } = new(PoppadineGame.Version, "en");
+
+    public GameSettings Settings { get; set; } = new();
+
+    public IAssetSource Content { get; set; } = ShippedContent;
+
+    public PlatformServices Platform => new()
+    {
+        DataFolder = DataFolder,
+        PhotosFolder = PhotosFolder,
+        Facts = Facts,
+        Log = Log,
+        Shell = Shell,
+        Clock = Clock,
+        Random = Random,
+        Disk = Disk,
+        WorkerThreads = 0,
+    };
+
+    /// <summary>A path under the data folder.</summary>
+    public string PathOf(string file) => Path.Combine(DataFolder, file);
+
+    /// <summary>Leaves a file in the data folder, as an earlier run might have.</summary>
+    public Device WithFile(string file, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(PathOf(file))!);
+        File.WriteAllText(PathOf(file), text);
+        return this;
+    }
+
+    /// <summary>Stores preferences beside those already there.</summary>
+    public Device WithPreferences(params (string Key, object Value)[] values)
+    {
+        const string File = "preferences.json";
+        var stored = System.IO.File.Exists(PathOf(File)) ? Newtonsoft.Json.Linq.JObject.Parse(System.IO.File.ReadAllText(PathOf(File))) : [];
+        foreach (var (key, value) in values)
+        {
+            stored[key] = new Newtonsoft.Json.Linq.JValue(value);
+        }
+
+        return WithFile(File, stored.ToString());
+    }
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+}
