@@ -23,10 +23,10 @@ internal static class ServerBenchmark
                 Million: RequestsPerSecond(large, "LoadNewPosts.php", HttpStatusCode.OK),
                 Empty: RequestsPerSecond(large, "Nothing", HttpStatusCode.NotFound)))
             .ToArray()[WarmUpRounds..];
-        var thousand = Median(rounds.Select(round => round.Thousand));
-        var million = Median(rounds.Select(round => round.Million));
-        var empty = Median(rounds.Select(round => round.Empty));
-        var week = Median(Enumerable.Range(0, Rounds).Select(_ => MillisecondsForTheWeek(large)));
+        var thousand = Statistics.Median(rounds.Select(round => round.Thousand));
+        var million = Statistics.Median(rounds.Select(round => round.Million));
+        var empty = Statistics.Median(rounds.Select(round => round.Empty));
+        var week = Statistics.Median(Enumerable.Range(0, Rounds).Select(_ => MillisecondsForTheWeek(large)));
 
         return
         [
@@ -68,6 +68,4 @@ internal static class ServerBenchmark
         var list = board.Http.GetStringAsync("GetMostLikedPostsOfTheWeek.php").Result;
         return list.Length > 0 ? watch.Elapsed.TotalMilliseconds : throw new InvalidOperationException("The week's list is empty.");
     }
-
-    private static double Median(IEnumerable<double> ofEachRound) => ofEachRound.Order().ElementAt(Rounds / 2);
 }

@@ -3,6 +3,8 @@ namespace Poppadine.Engine.Platform;
 /// <summary>The world outside the game, all of it replaceable.</summary>
 public sealed record PlatformServices
 {
+    public static readonly int UsualWorkerThreads = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
     /// <summary>The persistent data folder.</summary>
     public required string DataFolder { get; init; }
 
@@ -22,7 +24,7 @@ public sealed record PlatformServices
     public Disk Disk { get; init; } = new();
 
     /// <summary>Threads that prepare pictures. With none the work is done on the spot, so a run repeats exactly.</summary>
-    public int WorkerThreads { get; init; } = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+    public int WorkerThreads { get; init; } = UsualWorkerThreads;
 
     /// <summary>The device's local time.</summary>
     public DateTime Now => Clock.GetLocalNow().DateTime;
