@@ -1,0 +1,59 @@
+using Newtonsoft.Json.Linq;
+using Poppadine.Engine.Storage;
+using Poppadine.Game.Composer.Storage;
+
+namespace Poppadine.Game.Composer.Presets;
+
+/// <summary>A saved character.</summary>
+public sealed record Preset(int Id, CharacterLook Look);
+
+/// <summary>The presets of one gender. Reading reports its own failures; writing throws when the disk refuses.</summary>
+public sealed class PresetFile(bool isBoy)
+{
+    private const string UntintedSkin = "FFFFFF";
+
+    private readonly RecordFile file = isBoy
+        ? new("boySP.save", "presets", "presetId", "presetRecentNumberBoy")
+        : new("girlSP.save", "presets", "presetId", "presetRecentNumberGirl");
+
+    public string Path => file.Path;
+
+    /// <summary>In the order in which they were added. The file and its counter are created when missing.</summary>
+    public List<Preset> List()
+    {
+        try
+        {
+            return file.List(Read);
+        }
+        catch (Exception failure) when (FileStore.IsDiskFailure(failure))
+        {
+            Log.Error($"The presets in {Path} cannot be listed: {failure.Message}");
+            return [];
+        }
+    }
+
+    /// <summary>The preset's terminated outfit-id string; empty when there is none.</summary>
+    public string OutfitIdsOf(int id)
+    {
+        try
+        {
+            return file.Find(id) is { } record ? CharacterLook.FromRecord(record, isBoy).Terminated : "";
+        }
+        catch (Exception failure) when (FileStore.IsDiskFailure(failure))
+        {
+            Log.Warning("Erro de busca : " + failure.Message);
+            return "";
+        }
+    }
+
+    public void Add(CharacterLook look) => file.Add(look.WriteInto);
+
+    public void Update(int id, CharacterLook look) => file.Update(id, look.WriteInto);
+
+    public void Delete(int id) => file.Delete(id);
+
+    private Preset Read(int id, JObject record) => new(id, CharacterLook.Of(
+        isBoy,
+        piece => record.RequiredNumber(piece.List.ToString()),
+        tint => tint == CharacterTint.Body && !record.ContainsKey(tint.Key) ? UntintedSkin : record.RequiredText(tint.Key)));
+}

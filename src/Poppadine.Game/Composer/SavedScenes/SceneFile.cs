@@ -1,0 +1,39 @@
+using System.Globalization;
+using Newtonsoft.Json.Linq;
+using Poppadine.Game.Composer.Storage;
+
+namespace Poppadine.Game.Composer.SavedScenes;
+
+/// <summary>What a scene is made of. An id of 0 means no background or no frame.</summary>
+public sealed record Composition(int BackgroundId, int ComicFrameId, IReadOnlyList<SceneEntry?> Entries);
+
+public sealed record SavedScene(int Id, Composition Composition);
+
+/// <summary>The player's saved scenes. Every operation throws when the disk refuses.</summary>
+public sealed class SceneFile
+{
+    private const string BackgroundKey = "backGroundID";
+    private const string FrameKey = "comicFrameID";
+    private const string ObjectsKey = "sceneObjects";
+
+    private readonly RecordFile file = new("scenes.save", "scenes", "sceneId", "HowManyScenes");
+
+    public string Path => file.Path;
+
+    public List<SavedScene> List() => file.List((id, record) => new SavedScene(
+        id, new(record.RequiredNumber(BackgroundKey), record.RequiredNumber(FrameKey), SceneObjectText.Read(record.RequiredText(ObjectsKey)))));
+
+    public void Add(Composition scene) => file.Add(record => Write(scene, record, id => id));
+
+    /// <summary>An overwritten record holds its two picture ids as texts, as players' files always have.</summary>
+    public void Update(int id, Composition scene) => file.Update(id, record => Write(scene, record, picture => picture.ToString(CultureInfo.InvariantCulture)));
+
+    public void Delete(int id) => file.Delete(id);
+
+    private static void Write(Composition scene, JObject record, Func<int, JToken> pictureId)
+    {
+        record[BackgroundKey] = pictureId(scene.BackgroundId);
+        record[FrameKey] = pictureId(scene.ComicFrameId);
+        record[ObjectsKey] = SceneObjectText.Write(scene.Entries);
+    }
+}

@@ -1,0 +1,103 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Poppadine.Engine.Storage;
+
+namespace Poppadine.Game.Composer.Storage;
+
+/// <summary>
+/// A file of numbered records, with a preference that remembers the last number given. Nothing is cached, and whatever
+/// is not understood is written back as it was read. A disk that refuses is the caller's to report.
+/// </summary>
+public sealed class RecordFile(string fileName, string listKey, string idKey, string counterKey)
+{
+    public string Path => Files.PathOf("SaveGame", fileName);
+
+    private static FileStore Files => Application.Current.Files;
+
+    private static Preferences Prefs => Application.Current.Prefs;
+
+    /// <summary>Creates the counter and an empty file where they are missing.</summary>
+    public void Ensure()
+    {
+        if (!Prefs.HasKey(counterKey))
+        {
+            Prefs.SetInt(counterKey, 0);
+        }
+
+        if (!Files.Exists(Path))
+        {
+            Files.WriteText(Path, $"{{\"{listKey}\": [ ]}}\n");
+        }
+    }
+
+    /// <summary>The records in file order. One that <paramref name="read"/> finds malformed is skipped with a line in the log.</summary>
+    public List<T> List<T>(Func<int, JObject, T> read)
+    {
+        List<T> sound = [];
+        foreach (var (index, record) in RecordsOf(Load()).Index())
+        {
+            try
+            {
+                sound.Add(read(record.RequiredNumber(idKey), (JObject)record));
+            }
+            catch (FormatException fault)
+            {
+                Log.Error($"Record {index + 1} of {Path} is skipped: {fault.Message}");
+            }
+        }
+
+        return sound;
+    }
+
+    public JObject? Find(int id) => WithId(RecordsOf(Load()), id).FirstOrDefault();
+
+    /// <summary>The new record's number is past the counter and past every number in the file, so a lost counter does no harm.</summary>
+    public void Add(Action<JObject> fill)
+    {
+        var id = 0;
+        Change(records =>
+        {
+            var taken = records.Select(record => record.WholeNumber(idKey) ?? 0).Append(Prefs.GetInt(counterKey)).Append(0).ToHashSet();
+            id = taken.Where(number => number is >= 0 and < int.MaxValue && !taken.Contains(number + 1)).Max() + 1;
+            var added = new JObject { [idKey] = id };
+            fill(added);
+            records.Add(added);
+        });
+        Prefs.SetInt(counterKey, id);
+    }
+
+    public void Update(int id, Action<JObject> overwrite) => Change(records => WithId(records, id).ToList().ForEach(overwrite));
+
+    public void Delete(int id) => Change(records => WithId(records, id).FirstOrDefault()?.Remove());
+
+    private IEnumerable<JObject> WithId(JArray records, int id) => records.OfType<JObject>().Where(record => record.WholeNumber(idKey) == id);
+
+    private JArray RecordsOf(JObject document) => (JArray)(document[listKey] ??= new JArray());
+
+    private void Change(Action<JArray> change)
+    {
+        var document = Load();
+        change(RecordsOf(document));
+        Files.WriteText(Path, document.ToString(Formatting.Indented));
+    }
+
+    private JObject Load()
+    {
+        Ensure();
+        try
+        {
+            var document = JObject.Parse(Files.ReadText(Path));
+            return document[listKey] is null or JArray ? document : throw new JsonException($"\"{listKey}\" is not a list");
+        }
+        catch (JsonException fault)
+        {
+            if (!Files.SetAside(Path, fault.Message))
+            {
+                throw new IOException($"{fileName} is damaged and cannot be moved out of the way.");
+            }
+
+            Ensure();
+            return [];
+        }
+    }
+}
