@@ -46,6 +46,16 @@ public sealed class Preferences
 
     public void SetString(string key, string value) => Set(key, value);
 
+    /// <summary>Moves a value of any kind to another key.</summary>
+    public void Rename(string key, string newKey)
+    {
+        if (values.Remove(key, out var value))
+        {
+            values[newKey] = value;
+            unsavedFor ??= 0;
+        }
+    }
+
     /// <summary>Writes what has changed. After a failure it is tried again, and reported only once.</summary>
     public void Flush()
     {

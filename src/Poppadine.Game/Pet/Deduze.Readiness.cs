@@ -1,7 +1,7 @@
 namespace Poppadine.Game.Pet;
 
 // The flags through which the loading screen, the save and the scene change tell the pet when to run its load step.
-public sealed partial class Deduze : Behaviour
+public sealed partial class Deduze
 {
     /// <summary>A pet has woken since the title was last shown.</summary>
     public static ref bool isCare => ref Flags.IsCare;
@@ -15,6 +15,9 @@ public sealed partial class Deduze : Behaviour
 
     public static ref bool theGameIsLoaded => ref Flags.TheGameIsLoaded;
 
+    /// <summary>The hours away that the last load step measured.</summary>
+    public static ref float timePassed => ref Flags.TimePassed;
+
     private static Readiness Flags => App.Shared<Readiness>();
 
     private sealed class Readiness
@@ -24,5 +27,6 @@ public sealed partial class Deduze : Behaviour
         public bool ItsReady;
         public bool IsExecuteOnce;
         public bool TheGameIsLoaded;
+        public float TimePassed;
     }
 }

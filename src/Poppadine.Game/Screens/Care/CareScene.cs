@@ -1,4 +1,4 @@
-using Poppadine.Game.Core.Navigation;
+using Poppadine.Game.Pet.Preloading;
 using Poppadine.Game.Screens.Overlays;
 
 namespace Poppadine.Game.Screens.Care;
@@ -7,15 +7,28 @@ public static class CareScene
 {
     public static IEnumerable<SceneObject> Build()
     {
-        var changeScene = new ChangeScene();
+        var care = new CareParts();
+        care.Pet.dirty = new Template(() => Picture("Art/Props/dirt").Sized(50, 50));
+        var managers = new SceneObject(Landmarks.Managers).With(care.ChangeScene);
+
         return
         [
             SceneServices.EventHandler(new TextObjects()),
-            new SceneObject(Landmarks.Managers).With(changeScene),
+            managers.With(care.Pet, care.Look, new LoadAllResources()),
             Group(
                 Landmarks.Canvas,
                 Backdrop("Art/Rooms/living-room"),
-                RoundButton("Home", "home-4", Family.Pink, () => changeScene.ChangeToScene(SceneNames.Play)).At(Theme.Margin, 24),
+                PetFigure.Build(820).Its(out care.Look.slots).As(out care.Pet.bubbleSpawn).Centred(0, -390),
+                StatusPanel.Build(care),
+                CareMenu.Build(
+                    openMap: null,
+                    openMarket: null,
+
+                    openJobs: null,
+                    openMiniGame: null,
+                    openProfile: null),
+
+                // Windows, back to front.
                 LoadingCover.OverSceneStart()),
         ];
     }

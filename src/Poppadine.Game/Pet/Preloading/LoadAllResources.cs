@@ -1,0 +1,46 @@
+namespace Poppadine.Game.Pet.Preloading;
+
+/// <summary>Loads the pet's pieces, label by label, whenever it is enabled, and holds them for the rest of the run.</summary>
+public sealed class LoadAllResources : Behaviour
+{
+    /// <summary>How many loads of the labels that count have finished.</summary>
+    public static ref int completion => ref App.Shared<Held>().Completion;
+
+    /// <summary>The slots of a label, filled in the order of arrival.</summary>
+    public static IReadOnlyList<Sprite?> SpritesOf(string label) => App.Shared<Held>().Slots[label];
+
+    protected override void OnEnable()
+    {
+        foreach (var label in SpriteLabel.All.Where(label => label.IsPreloaded))
+        {
+            StartRoutine(LoadAllImages(label));
+        }
+    }
+
+    private static IEnumerable<Wait> LoadAllImages(SpriteLabel label)
+    {
+        var (slots, index) = (App.Shared<Held>().Slots[label.Name], 0);
+        using var load = Assets.LoadSprites(label.Name, sprite =>
+        {
+            if (index < slots.Length)
+            {
+                slots[index++] = sprite;
+            }
+
+            if (label.IsLogged)
+            {
+                Log.Info(sprite.Name);
+            }
+        });
+
+        yield return Wait.For(load);
+        completion += label.Counts ? 1 : 0;
+    }
+
+    private sealed class Held
+    {
+        public int Completion;
+
+        public Dictionary<string, Sprite?[]> Slots { get; } = SpriteLabel.All.ToDictionary(label => label.Name, label => new Sprite?[label.Slots]);
+    }
+}

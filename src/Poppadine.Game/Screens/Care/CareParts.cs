@@ -1,0 +1,17 @@
+using Poppadine.Game.Core.Navigation;
+using Poppadine.Game.Pet;
+using Poppadine.Game.Pet.Look;
+
+namespace Poppadine.Game.Screens.Care;
+
+/// <summary>The components that the areas of the care scene share. Each area's builder fills in the objects that it makes.</summary>
+public sealed class CareParts
+{
+    public CareParts() => Pet = new Deduze { setOutfitOnLoad = Look };
+
+    public Deduze Pet { get; }
+
+    public SetOutfitOnLoad Look { get; } = new();
+
+    public ChangeScene ChangeScene { get; } = new();
+}
