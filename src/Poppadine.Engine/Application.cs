@@ -1,4 +1,5 @@
 using Poppadine.Engine.Audio;
+using Poppadine.Engine.Capture;
 using Poppadine.Engine.Physics;
 using Poppadine.Engine.Storage;
 
@@ -33,6 +34,7 @@ public sealed class Application : IDisposable
         Routines = new RoutineRunner(Time);
         MainThread = new MainThread(Time);
         Renderer = new Renderer(Scene, new PixelCache(work, Time));
+        Pictures = new PictureFiles(Renderer, Files, platform);
     }
 
     /// <summary>Raised once, before the scene is told that it ends.</summary>
@@ -62,6 +64,8 @@ public sealed class Application : IDisposable
     public MainThread MainThread { get; }
 
     public Renderer Renderer { get; }
+
+    public PictureFiles Pictures { get; }
 
     /// <summary>The size of the canvas on the display, in pixels.</summary>
     public (int Width, int Height) ScreenSize { get; set; } = (540, 960);
@@ -145,6 +149,7 @@ public sealed class Application : IDisposable
 
     public void Dispose()
     {
+        Pictures.Dispose();
         work.Dispose();
         Renderer.Dispose();
         Fonts.Dispose();

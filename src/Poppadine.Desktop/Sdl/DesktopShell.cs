@@ -9,6 +9,13 @@ internal sealed unsafe class DesktopShell(GameWindow window) : IShell
 
     public bool OpenUrl(string url) => SDL_OpenURL(url);
 
+    public bool CopyPicture(Stream png) => PictureClipboard.Offer(png);
+
+    // A desktop's photo apps watch their folders themselves.
+    public void ScanMedia(string path)
+    {
+    }
+
     public void StartTextInput(Rect area)
     {
         Matrix3x2.Invert(window.ToCanvas, out var toWindow);

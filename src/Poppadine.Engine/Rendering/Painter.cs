@@ -85,6 +85,14 @@ internal sealed class Painter(PixelCache pixels) : IDisposable
         return true;
     }
 
+    /// <summary>Draws ready pixels as large as fits the box.</summary>
+    public void DrawImage(SKImage image, Vector2 box, float alpha)
+    {
+        spritePaint.ColorFilter = null;
+        spritePaint.Color = Color.White.Faded(alpha * Opacity).ToSkia();
+        Begin(FitSheet(new(image.Width, image.Height), box, preserveAspect: true) * Matrix).DrawImage(image, 0, 0, Smooth, spritePaint);
+    }
+
     /// <summary>From a sheet to the box that shows it, centred.</summary>
     public static Matrix3x2 FitSheet(Vector2 sheet, Vector2 box, bool preserveAspect)
     {

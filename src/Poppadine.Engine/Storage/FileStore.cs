@@ -44,8 +44,16 @@ public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock)
     {
         var scratch = path + ".writing";
         disk.CreateFolder(Path.GetDirectoryName(path)!);
-        disk.WriteAndFlush(scratch, write);
-        disk.Move(scratch, path, overwrite: true);
+        try
+        {
+            disk.WriteAndFlush(scratch, write);
+            disk.Move(scratch, path, overwrite: true);
+        }
+        catch
+        {
+            Discard(scratch);
+            throw;
+        }
     }
 
     /// <summary>
@@ -71,6 +79,18 @@ public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock)
         {
             Log.Error($"{path} cannot be read ({reason}) or moved ({failure.Message}); it is left as it is.");
             return false;
+        }
+    }
+
+    private void Discard(string scratch)
+    {
+        try
+        {
+            Delete(scratch);
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            // The caller hears of the first failure, and the next write replaces the scratch file.
         }
     }
 }

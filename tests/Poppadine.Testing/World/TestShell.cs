@@ -5,6 +5,10 @@ public sealed class TestShell : IShell
 {
     public List<string> OpenedUrls { get; } = [];
 
+    public List<string> ScannedMedia { get; } = [];
+
+    public byte[]? ClipboardPicture { get; private set; }
+
     public string ClipboardText { get; set; } = "";
 
     public bool IsTakingText { get; private set; }
@@ -14,6 +18,14 @@ public sealed class TestShell : IShell
         OpenedUrls.Add(url);
         return true;
     }
+
+    public bool CopyPicture(Stream png)
+    {
+        png.ReadExactly(ClipboardPicture = new byte[png.Length]);
+        return true;
+    }
+
+    public void ScanMedia(string path) => ScannedMedia.Add(path);
 
     public void StartTextInput(Rect area) => IsTakingText = true;
 

@@ -1,0 +1,95 @@
+using Poppadine.Engine.Storage;
+using Poppadine.Game.Composer.Screenshots;
+
+namespace Poppadine.Game.Composer.Gallery;
+
+/// <summary>Lists the shots whenever it is shown, and makes their cells ten at a time as the player scrolls.</summary>
+public sealed class ShowGallery : Behaviour
+{
+    private const int CellsABatch = 10;
+    private const float SecondsBeforeABatch = 1;
+
+    // Hundreds of cells may stand at once, each held twice: in memory and as a texture.
+    private static readonly Vector2 LargestThumbnail = new(180, 320);
+
+    public PhotoPreview screenShotShowScreen = null!;
+    public Template screenShotCellTemplate = null!;
+    public SceneObject whereToSpawn = null!;
+    public CheckScrollViewPlace checkScrollViewPlace = null!;
+
+    private string[] files = [];
+
+    // The index of the next file to load.
+    private int ammountToLoadNext;
+
+    public bool isCRRunning { get; private set; }
+
+    public bool IsEmpty => whereToSpawn.Children.Count == 0 && !HasMore;
+
+    private bool HasMore => ammountToLoadNext < files.Length;
+
+    public void CleanGallery() => whereToSpawn.DestroyChildren();
+
+    protected override void Start() => checkScrollViewPlace.onScrollReachedEnd += (_, _) => StartBatch();
+
+    protected override void OnEnable()
+    {
+        (files, ammountToLoadNext, isCRRunning) = (ListShots(), 0, false);
+        StartBatch();
+    }
+
+    protected override void OnDisable() => CleanGallery();
+
+    private static string[] ListShots()
+    {
+        try
+        {
+            return Files.List(ShotFolder.Location, "*.png");
+        }
+        catch (Exception failure) when (FileStore.IsDiskFailure(failure))
+        {
+            Log.Error($"The folder {ShotFolder.Location} cannot be read: {failure.Message}");
+            return [];
+        }
+    }
+
+    private void StartBatch()
+    {
+        if (!isCRRunning && HasMore)
+        {
+            isCRRunning = true;
+            StartRoutine(LoadBatch());
+        }
+    }
+
+    private IEnumerable<Wait> LoadBatch()
+    {
+        yield return Wait.RealSeconds(SecondsBeforeABatch);
+        for (var currentAmmountLoaded = 0; currentAmmountLoaded < CellsABatch && HasMore; ammountToLoadNext++)
+        {
+            var path = files[ammountToLoadNext];
+            var thumbnail = App.Pictures.Load(path, LargestThumbnail);
+            try
+            {
+                yield return Wait.Until(() => thumbnail.IsDone);
+                if (thumbnail.HasPixels)
+                {
+                    screenShotCellTemplate.Instantiate(whereToSpawn).Get<ShowScreenShotCell>().Adopt(path, thumbnail, screenShotShowScreen);
+                    currentAmmountLoaded++;
+                }
+            }
+            finally
+            {
+                // Closed while the file was being read: no cell will ever own it.
+                if (!Object.IsLive)
+                {
+                    thumbnail.Dispose();
+                }
+            }
+        }
+
+        // The list grows by the new cells before its position is judged again.
+        yield return Wait.NextFrame;
+        isCRRunning = false;
+    }
+}

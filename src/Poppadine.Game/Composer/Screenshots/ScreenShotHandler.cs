@@ -1,0 +1,113 @@
+using Poppadine.Engine.Storage;
+
+namespace Poppadine.Game.Composer.Screenshots;
+
+/// <summary>The studio's camera: it writes numbered pictures without the interface, and enlarged ones with it.</summary>
+public sealed class ScreenShotHandler : Behaviour
+{
+    private static readonly string[] InterfaceParts = ["UI", "SideMenu", "OutfitChangeUI", "Bottom menu", "PresetsRelated"];
+    private static readonly (Key Key, int Factor)[] Enlargements = [(Key.F8, 4), (Key.F9, 8), (Key.F10, 16)];
+
+    public string screenShotPPName = "ScreenShotNumber";
+
+    private bool takeScreenshotNextFrame;
+    private bool hideUI = true;
+    private int screenShotNumber;
+    private int shotsInWriting;
+
+    public event EventHandler<ScreenShotTaken>? onScreenShotTaken;
+
+    /// <summary>A shot could not be written; the log says why.</summary>
+    public event Action? Failed;
+
+    public static ScreenShotHandler? instance => InstanceOf<ScreenShotHandler>();
+
+    public bool IsWriting => shotsInWriting > 0;
+
+    public static void TakeScreenshot_Static(int width, int height) => instance?.TakeScreenshot(width, height);
+
+    public void TakeScreenshot(int width, int height)
+    {
+        if (!takeScreenshotNextFrame)
+        {
+            takeScreenshotNextFrame = true;
+            var factor = Platform.Facts.IsDevelopmentHost ? 2 : 1;
+            StartRoutine(Shoot(width * factor, height * factor));
+        }
+    }
+
+    public void UpdatePPScreenshotNumber() => Prefs.SetInt(screenShotPPName, ++screenShotNumber);
+
+    protected override void Awake()
+    {
+        ClaimInstance(this, replace: true);
+        screenShotNumber = Math.Max(0, Prefs.GetInt(screenShotPPName));
+        Prefs.SetInt(screenShotPPName, screenShotNumber);
+        try
+        {
+            Files.CreateFolder(ShotFolder.Location);
+        }
+        catch (Exception failure) when (FileStore.IsDiskFailure(failure))
+        {
+            Log.Error($"The folder {ShotFolder.Location} cannot be made: {failure.Message}");
+        }
+    }
+
+    protected override void Update()
+    {
+        // An enlarged shot takes seconds, so they are made one at a time.
+        foreach (var (key, factor) in Enlargements)
+        {
+            if (Input.WentDown(key) && !takeScreenshotNextFrame && !IsWriting)
+            {
+                hideUI = false;
+                TakeScreenshot(App.ScreenSize.Width * factor, App.ScreenSize.Height * factor);
+            }
+        }
+    }
+
+    private static IEnumerable<SceneObject> Interface() =>
+        InterfaceParts.Select(name => Scene.Find($"{Landmarks.Canvas}/{name}"))
+            .Append(Input.Pointer.Selected)
+            .OfType<SceneObject>()
+            .Concat(Scene.Stage.All<LeftOutOfShots>().Select(mark => mark.Object));
+
+    private IEnumerable<Wait> Shoot(int width, int height)
+    {
+        yield return Wait.EndOfFrame;
+        var number = ClaimNumber();
+        var save = App.Pictures.SaveScreen(ShotFolder.PathOf(number), width, height, hideUI ? Interface() : []);
+        (takeScreenshotNextFrame, hideUI) = (false, true);
+
+        shotsInWriting++;
+        yield return Wait.Until(() => save.IsCompleted);
+        shotsInWriting--;
+        if (save.Result)
+        {
+            Log.Info("Saved ScreenShot");
+            onScreenShotTaken?.Invoke(this, new ScreenShotTaken { number = number + 1 });
+        }
+        else
+        {
+            Failed?.Invoke();
+        }
+    }
+
+    // Counted before the file exists, so that a shot taken meanwhile gets a number of its own.
+    private int ClaimNumber()
+    {
+        while (Files.Exists(ShotFolder.PathOf(screenShotNumber)))
+        {
+            screenShotNumber++;
+        }
+
+        UpdatePPScreenshotNumber();
+        return screenShotNumber - 1;
+    }
+
+    public sealed class ScreenShotTaken : EventArgs
+    {
+        /// <summary>One more than the number of the file just written.</summary>
+        public int number;
+    }
+}
