@@ -9,6 +9,8 @@ namespace Poppadine.Game.Common;
 public sealed record Category(string Name, outfitType List, string Layer, string Folder)
 {
     public bool IsBoy => List < girlArms;
+
+    public bool IsHair => Name is "BackHair" or "FrontHair" or "DecoHair" or "MiddleHair";
 }
 
 /// <summary>The categories of both characters, each in the order of its positions in an outfit-id string.</summary>

@@ -1,5 +1,6 @@
-using Poppadine.Game.Core.Navigation;
 using Poppadine.Game.Screens.Overlays;
+using Poppadine.Game.Screens.Studio.Composer;
+using Poppadine.Game.Screens.Studio.Dressing;
 
 namespace Poppadine.Game.Screens.Studio;
 
@@ -7,16 +8,12 @@ public static class StudioScene
 {
     public static IEnumerable<SceneObject> Build()
     {
-        var back = new PlayButton();
-        return
-        [
-            SceneServices.EventHandler(new TextObjects()),
-            new SceneObject(Landmarks.Managers).With(back),
-            Group(
-                Landmarks.Canvas,
-                Backdrop("Art/Scenery/boutique"),
-                RoundButton("Home", "home-4", Family.Pink, back.backtomenu).At(Theme.Margin, 24),
-                LoadingCover.OverSceneStart()),
-        ];
+        var studio = new StudioParts();
+        DressingScreen.AddTo(studio);
+
+        ComposerScreen.AddTo(studio);
+
+        studio.Canvas.Holding(LoadingCover.OverSceneStart());
+        return [studio.EventHandler, studio.Managers, studio.Camera, studio.Canvas];
     }
 }

@@ -1,0 +1,54 @@
+namespace Poppadine.Game.Studio.Rig;
+
+/// <summary>Hides the parts of a body's drawings that another worn piece replaces. It changes what is drawn, never an id.</summary>
+public sealed class MeetingPieces(bool isBoy) : Behaviour
+{
+    private static readonly string[] WithArms = ["Arms", "Shirt", "Coats", "Outfit", "FrontCoat"];
+
+    private static readonly (string Part, string[] Of, string[] HiddenBy)[] Rules =
+    [
+        ("cowlick", ["FrontHair", "DecoHair"], ["Hat"]),
+        ("rest-left", WithArms, ["LeftArm", "FrontArms"]),
+        ("rest-left", ["FrontArms"], ["LeftArm"]),
+        ("rest-right", WithArms, ["RightArm", "FrontArms"]),
+        ("rest-right", ["FrontArms"], ["RightArm"]),
+        ("sleeves", ["Shirt"], ["Coats", "FrontCoat"]),
+    ];
+
+    private (string Category, Image Image)[] layers = [];
+    private long? wornBefore;
+
+    /// <summary>The parts of one category's piece to leave out, joined by spaces.</summary>
+    public static string HiddenParts(string category, IReadOnlyCollection<string> worn) =>
+        string.Join(' ', Rules.Where(rule => rule.Of.Contains(category) && rule.HiddenBy.Any(worn.Contains)).Select(rule => rule.Part));
+
+    protected override void Awake() => layers = [.. Categories.Of(isBoy).Select(category => (category.Name, Object.Layer(category)))];
+
+    protected override void Arrange()
+    {
+        var wornNow = 0L;
+        foreach (var (_, image) in layers)
+        {
+            wornNow = (wornNow << 1) | (IsWorn(image) ? 1L : 0);
+        }
+
+        if (wornNow != wornBefore)
+        {
+            wornBefore = wornNow;
+            MakeWay();
+        }
+    }
+
+    private static bool IsWorn(Image layer) => layer.Sprite is { IsBlank: false };
+
+    private void MakeWay()
+    {
+        List<string> worn = [.. layers.Where(layer => IsWorn(layer.Image)).Select(layer => layer.Category)];
+        foreach (var (category, image) in layers)
+        {
+            image.HiddenParts = HiddenParts(category, worn);
+            image.SecondLayer?.HiddenParts = image.HiddenParts;
+            image.Enabled = !(category == "Shirt" && worn.Contains("Outfit"));
+        }
+    }
+}
