@@ -24,11 +24,11 @@ public sealed class BoardHost : IAsyncDisposable
     private readonly KestrelServer server;
     private readonly Database database;
 
-    private BoardHost(string urls, string databasePath)
+    private BoardHost(string urls, string databasePath, bool checkEveryPage)
     {
         var options = new KestrelServerOptions { AddServerHeader = false };
         ListenAddresses.Parse(urls).ForEach(options.Listen);
-        database = Database.Open(databasePath);
+        database = Database.Open(databasePath, checkEveryPage);
         var sockets = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), NullLoggerFactory.Instance);
         server = new KestrelServer(Options.Create(options), sockets, NullLoggerFactory.Instance);
     }
@@ -39,10 +39,12 @@ public sealed class BoardHost : IAsyncDisposable
     /// <summary>Returns at once: all the work of starting is done on the thread pool.</summary>
     /// <param name="urls">Addresses separated by semicolons; port 0 takes a free one.</param>
     /// <param name="logError">Called from any thread, with one line for each request that the server failed to serve.</param>
+    /// <param name="checkEveryPage">Reads the whole database first, so that damage anywhere in it shows now. For small boards.</param>
     /// <exception cref="BoardStartException">An address or the database cannot be used.</exception>
-    public static Task<BoardHost> StartAsync(string urls, string databasePath, TimeProvider clock, Action<string> logError) => Task.Run(async () =>
+    public static Task<BoardHost> StartAsync(
+        string urls, string databasePath, TimeProvider clock, Action<string> logError, bool checkEveryPage = false) => Task.Run(async () =>
     {
-        var host = new BoardHost(urls, databasePath);
+        var host = new BoardHost(urls, databasePath, checkEveryPage);
         var scripts = new Scripts(new Players(host.database), new Posts(host.database, clock), new Likes(host.database));
         try
         {

@@ -19,6 +19,7 @@ internal sealed class DesktopGame : IDisposable
     private readonly FileLog log;
     private readonly GameWindow window;
     private readonly Application game;
+    private readonly OwnBoard? ownBoard;
     private readonly Task<SkiaSharp.SKBitmap> icon;
     private volatile bool isAskedToQuit;
 
@@ -41,7 +42,9 @@ internal sealed class DesktopGame : IDisposable
             Log = log,
             Shell = new DesktopShell(window),
         };
-        game = Own(PoppadineGame.Start(platform, content, settings.Game, settings.Scene));
+        ownBoard = settings.Board is null ? Own(new OwnBoard()) : null;
+        var board = ownBoard?.Address ?? Task.FromResult(settings.Board?.AbsoluteUri);
+        game = Own(PoppadineGame.Start(platform, content, settings.Game with { BoardAddress = board }, settings.Scene));
     }
 
     public void RunUntilQuit()
@@ -62,6 +65,8 @@ internal sealed class DesktopGame : IDisposable
                     isOnScreen = true;
                     FinishStarting();
                 }
+
+                ownBoard?.Advance(game);
             }
 
             pacer.WaitOut(isSeen ? game.TargetFrameRate : FramesASecondUnseen);

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Poppadine.BoardServer.Storage;
 
@@ -10,7 +11,7 @@ internal sealed class Database(string path) : IDisposable
     private readonly SemaphoreSlim turnToWrite = new(1);
     private readonly Connection writer = new(path);
 
-    public static Database Open(string path)
+    public static Database Open(string path, bool checkEveryPage = false)
     {
         Database? database = null;
         try
@@ -19,6 +20,10 @@ internal sealed class Database(string path) : IDisposable
             file.Directory?.Create();
             database = new Database(file.FullName);
             Schema.CreateOrCheck(database.writer);
+            if (checkEveryPage && database.writer.Number("SELECT count(*) FROM pragma_quick_check WHERE quick_check <> 'ok'") > 0)
+            {
+                throw new InvalidDataException("some of its pages are damaged.");
+            }
 
             // FULL flushes each commit to the disk before it is answered.
             database.writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
@@ -28,7 +33,8 @@ internal sealed class Database(string path) : IDisposable
             when (error is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException or ArgumentException)
         {
             database?.Dispose();
-            throw new BoardStartException($"Cannot use the database {path}: {error.Message}", error);
+            var isDamaged = error is InvalidDataException or SqliteException { SqliteErrorCode: raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB };
+            throw new BoardStartException($"Cannot use the database {path}: {error.Message}", error) { Damage = isDamaged ? error.Message : null };
         }
     }
 

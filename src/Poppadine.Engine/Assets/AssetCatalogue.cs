@@ -4,6 +4,7 @@ namespace Poppadine.Engine.Assets;
 public sealed class AssetCatalogue
 {
     private readonly Dictionary<string, Sprite> sprites = [];
+    private readonly Dictionary<string, WeakReference<Sprite>> letGo = [];
     private readonly Queue<LoadHandle> pending = [];
     private readonly IAssetSource source;
     private readonly BackgroundWork work;
@@ -42,6 +43,17 @@ public sealed class AssetCatalogue
         return labelled;
     });
 
+    /// <summary>Lets the garbage collector have every sprite that nothing else refers to. The others stay the ones at their addresses.</summary>
+    public void UnloadUnused()
+    {
+        foreach (var (address, sprite) in sprites)
+        {
+            letGo[address] = new(sprite);
+        }
+
+        sprites.Clear();
+    }
+
     internal void FinishLoads()
     {
         for (var count = pending.Count; count > 0; count--)
@@ -61,7 +73,9 @@ public sealed class AssetCatalogue
     {
         if (!sprites.TryGetValue(address, out var sprite) && source.Exists(address))
         {
-            sprites[address] = sprite = new Sprite(Path.GetFileNameWithoutExtension(address), hidden => Read(address, hidden)) { Address = address };
+            sprites[address] = sprite = letGo.Remove(address, out var weak) && weak.TryGetTarget(out var stillHeld)
+                ? stillHeld
+                : new Sprite(Path.GetFileNameWithoutExtension(address), hidden => Read(address, hidden)) { Address = address };
         }
 
         return sprite;

@@ -23,6 +23,8 @@ public sealed record PlatformServices
 
     public Disk Disk { get; init; } = new();
 
+    public Web Web { get; init; } = new();
+
     /// <summary>Threads that prepare pictures. With none the work is done on the spot, so a run repeats exactly.</summary>
     public int WorkerThreads { get; init; } = UsualWorkerThreads;
 

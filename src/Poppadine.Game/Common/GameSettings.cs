@@ -5,6 +5,9 @@ public sealed record GameSettings
 {
     public static GameSettings Current => Application.Current.Shared<GameSettings>();
 
+    /// <summary>The board server's scheme, host and port, once they are known; null when there is no board.</summary>
+    public Task<string?> BoardAddress { get; init; } = Task.FromResult<string?>(null);
+
     public string? StorePage { get; init; }
 
     public string? PrivacyPolicy { get; init; }

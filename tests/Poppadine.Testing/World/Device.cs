@@ -23,6 +23,8 @@ public sealed class Device : IDisposable
 
     public TestDisk Disk { get; } = new();
 
+    public TestWeb Web { get; } = new();
+
     public Random Random { get; set; } = new(1);
 
     public PlatformFacts Facts { get; set; } = new(PoppadineGame.Version, "en");
@@ -41,6 +43,7 @@ public sealed class Device : IDisposable
         Clock = Clock,
         Random = Random,
         Disk = Disk,
+        Web = Web,
         WorkerThreads = 0,
     };
 
