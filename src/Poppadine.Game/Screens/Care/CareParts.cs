@@ -1,6 +1,7 @@
 using Poppadine.Game.Core.Navigation;
 using Poppadine.Game.Pet;
 using Poppadine.Game.Pet.Look;
+using Poppadine.Game.Screens.Overlays;
 
 namespace Poppadine.Game.Screens.Care;
 
@@ -14,4 +15,6 @@ public sealed class CareParts
     public SetOutfitOnLoad Look { get; } = new();
 
     public ChangeScene ChangeScene { get; } = new();
+
+    public CollectionParts Collection { get; } = new();
 }

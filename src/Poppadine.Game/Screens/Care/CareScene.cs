@@ -9,12 +9,13 @@ public static class CareScene
     {
         var care = new CareParts();
         care.Pet.dirty = new Template(() => Picture("Art/Props/dirt").Sized(50, 50));
-        var managers = new SceneObject(Landmarks.Managers).With(care.ChangeScene);
+        var managers = new SceneObject(Landmarks.Managers).With(care.ChangeScene).With(care.Collection.Managers);
 
         return
         [
             SceneServices.EventHandler(new TextObjects()),
             managers.With(care.Pet, care.Look, new LoadAllResources()),
+            care.Collection.Ads,
             Group(
                 Landmarks.Canvas,
                 Backdrop("Art/Rooms/living-room"),
@@ -28,7 +29,10 @@ public static class CareScene
                     openMiniGame: null,
                     openProfile: null),
 
+                care.Collection.Banner,
+
                 // Windows, back to front.
+                care.Collection.FullScreenAds,
                 LoadingCover.OverSceneStart()),
         ];
     }

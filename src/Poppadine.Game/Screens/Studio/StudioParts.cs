@@ -12,14 +12,18 @@ public sealed class StudioParts
     public StudioParts()
     {
         Outfit = new() { savePresets = Presets, uIObjects = Registry, spawnCopiesPlace = SpawnCopies };
-        Managers = new SceneObject(Landmarks.Managers).With(Outfit, Presets);
+        Managers = new SceneObject(Landmarks.Managers).With(Outfit, Presets).With(Collection.Managers);
+        Collection.Catalogue.uIObjects = Registry;
         EventHandler = SceneServices.EventHandler(new TextObjects()).With(Registry, new GameStateHandler());
         (Registry.sideMenu, Registry.bottomMenu) = (SideMenu, BottomMenu);
         Canvas = Group(
-            Landmarks.Canvas, Backdrops, SpawnCopies, Frames, BottomMenu, OutfitChangeUI, SideMenu, UI, PresetsRelated, Banner, FullScreens, Windows);
+            Landmarks.Canvas, Backdrops, SpawnCopies, Frames, BottomMenu, OutfitChangeUI, SideMenu, UI, PresetsRelated,
+            Collection.Banner, FullScreens, Windows, Collection.FullScreenAds);
     }
 
     public SetOutfit Outfit { get; }
+
+    public CollectionParts Collection { get; } = new();
 
     public SavePresets Presets { get; } = new();
 
@@ -52,8 +56,6 @@ public sealed class StudioParts
     public SceneObject UI { get; } = Group("UI");
 
     public SceneObject PresetsRelated { get; } = Group("PresetsRelated");
-
-    public SceneObject Banner { get; } = Group("Banner");
 
     /// <summary>Places that cover the whole studio, such as the board.</summary>
     public SceneObject FullScreens { get; } = Group("FullScreens");

@@ -14,6 +14,6 @@ public static class StudioScene
         ComposerScreen.AddTo(studio);
 
         studio.Canvas.Holding(LoadingCover.OverSceneStart());
-        return [studio.EventHandler, studio.Managers, studio.Camera, studio.Canvas];
+        return [studio.EventHandler, studio.Managers, studio.Camera, studio.Collection.Ads, studio.Canvas];
     }
 }

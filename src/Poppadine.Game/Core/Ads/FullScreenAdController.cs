@@ -1,0 +1,38 @@
+using Poppadine.Game.Core.Catalogue;
+
+namespace Poppadine.Game.Core.Ads;
+
+/// <summary>What the interstitial and the rewarded video share: the music stops for them, and a failed show loads another.</summary>
+public abstract class FullScreenAdController(FullScreenAd ad) : Behaviour
+{
+    /// <summary>Tells a player who asked for an advertisement that none could be shown.</summary>
+    public required SceneObject noAdNotice { get; init; }
+
+    protected static OutfitsHandler outfitsHandler => Landmarks.Manager<OutfitsHandler>();
+
+    protected abstract bool IsPlayerWaiting { get; }
+
+    public virtual void ShowAd() => ad.Show();
+
+    public void LoadAd() => ad.Load();
+
+    protected static void ShowBanner() => AdsInitializer.Instance?.bannerAdController.BannerState(true);
+
+    protected abstract void OnAdClosed();
+
+    protected override void Start()
+    {
+        ad.Opened += Landmarks.Music.Stop;
+        ad.ShowFailed += OnAdShowFailed;
+        ad.Closed += Landmarks.Music.Play;
+        ad.Closed += OnAdClosed;
+        ad.Closed += ShowBanner;
+        LoadAd();
+    }
+
+    private void OnAdShowFailed()
+    {
+        noAdNotice.SetActive(IsPlayerWaiting);
+        LoadAd();
+    }
+}

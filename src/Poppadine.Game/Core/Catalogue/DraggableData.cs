@@ -1,0 +1,13 @@
+namespace Poppadine.Game.Core.Catalogue;
+
+/// <summary>One lockable sticker.</summary>
+public sealed record DraggableData
+{
+    public int id;
+    public string category = "";
+    public bool unlocked;
+    public bool isAdReward;
+
+    /// <summary>The form in which the save file holds it.</summary>
+    public override string ToString() => FormattableString.Invariant($"{id}:{category}:{unlocked}:{isAdReward}");
+}

@@ -1,0 +1,49 @@
+using Poppadine.Game.Core.Catalogue;
+
+namespace Poppadine.Game.Core.Saving;
+
+/// <summary>The whole collection, as the save file holds it.</summary>
+public sealed class Save
+{
+    public int rowsAmmount;
+    public bool executeOnce;
+    public int saveId;
+
+    /// <summary>The gacha pool.</summary>
+    public List<OutfitInfo> outfitsToUnlock = [];
+
+    public Dictionary<outfitType, List<OutfitInfo>> Outfits { get; } = [];
+
+    public Dictionary<DraggableCategories, List<DraggableData>?> Stickers { get; } = [];
+
+    /// <summary>Shares the catalogue's live lists.</summary>
+    public static Save Of(OutfitsHandler catalogue, int rounds, bool executeOnce)
+    {
+        var save = new Save { rowsAmmount = rounds, executeOnce = executeOnce, outfitsToUnlock = catalogue.GetPiecesCategories() };
+        foreach (var category in Categories.All)
+        {
+            save.Outfits[category.List] = catalogue.AskForListGender(category.Name, category.IsBoy)!;
+        }
+
+        foreach (var category in Enum.GetValues<DraggableCategories>())
+        {
+            save.Stickers[category] = catalogue.GetDragList(category.ToString());
+        }
+
+        return save;
+    }
+
+    public void HandTo(OutfitsHandler catalogue)
+    {
+        catalogue.SetOutfitPieces(outfitsToUnlock);
+        foreach (var category in Categories.All)
+        {
+            catalogue.SetList(category.Name, category.IsBoy, Outfits[category.List]);
+        }
+
+        foreach (var (category, list) in Stickers)
+        {
+            catalogue.SetDragList(category.ToString(), list);
+        }
+    }
+}

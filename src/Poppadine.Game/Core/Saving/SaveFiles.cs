@@ -1,0 +1,93 @@
+using Poppadine.Engine.Storage;
+
+namespace Poppadine.Game.Core.Saving;
+
+/// <summary>The save file, and the copy of the previous one that exists only while a save is under way.</summary>
+public sealed class SaveFiles(FileStore files)
+{
+    public const string Folder = "SaveGame";
+    public const string saveName = "savegame.save";
+    public const string tempSaveName = "temp.save";
+
+    private readonly string path = files.PathOf(Folder, saveName);
+    private readonly string tempSavePath = files.PathOf(Folder, tempSaveName);
+    private bool mayWrite = true;
+    private bool isFailing;
+
+    public void CreateFolder() => Attempt(() => files.CreateFolder(files.PathOf(Folder)));
+
+    /// <summary>A readable backup tells of an interrupted save, and wins. Null when there is nothing that can be read.</summary>
+    public Save? Load()
+    {
+        mayWrite = true;
+        var save = ReadOrSetAside(path);
+        if (ReadOrSetAside(tempSavePath) is not { } backup)
+        {
+            return save;
+        }
+
+        Attempt(() =>
+        {
+            Copy(tempSavePath, path);
+            files.Delete(tempSavePath);
+        });
+        return backup;
+    }
+
+    /// <summary>False when the disk refused; the files then still hold a whole collection.</summary>
+    public bool Store(Save save) => Attempt(() =>
+    {
+        if (files.Exists(path))
+        {
+            Copy(path, tempSavePath);
+        }
+
+        files.WriteText(path, SaveJson.Write(save));
+        files.Delete(tempSavePath);
+    });
+
+    private void Copy(string from, string to)
+    {
+        using var source = files.OpenRead(from);
+        files.Write(to, source.CopyTo);
+    }
+
+    private Save? ReadOrSetAside(string file)
+    {
+        try
+        {
+            return files.Exists(file) ? SaveJson.Read(files.ReadText(file)) : null;
+        }
+        catch (Exception failure) when (SaveJson.IsFormatFailure(failure) || FileStore.IsDiskFailure(failure))
+        {
+            mayWrite &= files.SetAside(file, failure.Message);
+            return null;
+        }
+    }
+
+    // The autosave tries again every few seconds, so a spell of failures is reported once.
+    private bool Attempt(Action writing)
+    {
+        if (!mayWrite)
+        {
+            return false;
+        }
+
+        try
+        {
+            writing();
+            isFailing = false;
+        }
+        catch (Exception failure) when (FileStore.IsDiskFailure(failure))
+        {
+            if (!isFailing)
+            {
+                Log.Error($"The collection cannot be saved to {path}: {failure.Message}");
+            }
+
+            isFailing = true;
+        }
+
+        return !isFailing;
+    }
+}

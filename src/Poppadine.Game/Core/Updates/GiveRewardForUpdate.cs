@@ -1,0 +1,30 @@
+using Poppadine.Game.Pet;
+
+namespace Poppadine.Game.Core.Updates;
+
+/// <summary>A gift of money for the pet, given once for all time.</summary>
+public sealed class GiveRewardForUpdate : Behaviour
+{
+    public const int Gift = 1000;
+
+    private const string TakenKey = "alreadyRewardUpdate";
+
+    public SceneObject rewardWindow = null!;
+
+    public static bool IsTaken => Prefs.HasKey(TakenKey);
+
+    public void GiveTheUpdateReward()
+    {
+        Deduze.money += Gift;
+        Prefs.SetInt(TakenKey, 1);
+        rewardWindow.Hide();
+    }
+
+    protected override void Start()
+    {
+        if (IsTaken)
+        {
+            rewardWindow.Hide();
+        }
+    }
+}
