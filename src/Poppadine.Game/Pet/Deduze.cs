@@ -41,16 +41,6 @@ public sealed partial class Deduze : Behaviour
         ShowRestingFace();
     }
 
-    /// <summary>Does nothing before the load step, when a fresh stamp would wipe out the time away.</summary>
-    public void Store()
-    {
-        if (IsLoaded)
-        {
-            Current.Stamp = getStringTime();
-            PetStore.Write(Prefs, Current);
-        }
-    }
-
     /// <summary>The load step.</summary>
     public void UpdateStatus()
     {
@@ -69,6 +59,8 @@ public sealed partial class Deduze : Behaviour
     {
         isCare = true;
         App.Share(PetStore.Read(Prefs));
+        SetBoughtArraySize();
+        saveScript.onGameSavedEvent += (_, _) => Store();
         if (!Prefs.HasKey(PreferenceKeyNames.timeBefore))
         {
             UpdateDeviceTime();
@@ -100,8 +92,6 @@ public sealed partial class Deduze : Behaviour
             Work(Time.Delta);
         }
     }
-
-    protected override void OnSceneEnding() => Store();
 
     private static void Work(double seconds)
     {

@@ -10,6 +10,8 @@ public sealed class Wardrobe : Behaviour
     public SceneObject colors1 = null!;
     public SceneObject colors2 = null!;
 
+    public event Action? Closed;
+
     public static ref bool isDressUpTime => ref App.Shared<CareFlags>().IsDressUpTime;
 
     public void EnableWardrobe()
@@ -32,5 +34,6 @@ public sealed class Wardrobe : Behaviour
         colors1.Hide();
         colors2.Hide();
         isDressUpTime = false;
+        Closed?.Invoke();
     }
 }

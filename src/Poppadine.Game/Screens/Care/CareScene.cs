@@ -1,4 +1,5 @@
 using Poppadine.Game.Pet.Preloading;
+using Poppadine.Game.Screens.Care.Rooms;
 using Poppadine.Game.Screens.Overlays;
 
 namespace Poppadine.Game.Screens.Care;
@@ -8,28 +9,35 @@ public static class CareScene
     public static IEnumerable<SceneObject> Build()
     {
         var care = new CareParts();
-        care.Pet.dirty = new Template(() => Picture("Art/Props/dirt").Sized(50, 50));
+        var body = PetBody.Build(care);
+        Room[] rooms = [Bathroom.Build(care.House), Bedroom.Build(care), KitchenRoom.Build(care)];
         var managers = new SceneObject(Landmarks.Managers).With(care.ChangeScene).With(care.Collection.Managers);
 
         return
         [
             SceneServices.EventHandler(new TextObjects()),
-            managers.With(care.Pet, care.Look, new LoadAllResources()),
+            managers.With(care.Pet, care.Look, care.Inventory, care.House, care.Bedtime, care.BodyStuff, care.Market, new LoadAllResources()),
             care.Collection.Ads,
             Group(
                 Landmarks.Canvas,
-                Backdrop("Art/Rooms/living-room"),
-                PetFigure.Build(820).Its(out care.Look.slots).As(out care.Pet.bubbleSpawn).Centred(0, -390),
+                Backdrop("Art/Rooms/living-room").Named("LivingRoom").As(out care.House.livingRoom),
+                Group("Rooms", rooms.Select(room => room.Behind)),
+                body,
+                Group("Props", rooms.Select(room => room.InFront)),
                 StatusPanel.Build(care),
                 CareMenu.Build(
-                    openMap: null,
-                    openMarket: null,
+                    openMap: care.House.OpenMaps,
+                    openMarket: care.Market.OpenMarket,
 
                     openJobs: null,
                     openMiniGame: null,
                     openProfile: null),
 
                 care.Collection.Banner,
+                care.Inventory.looseFood,
+                HouseMap.Build(care.House),
+                RecipeBook.Build(care),
+                MarketWindow.Build(care.Market),
 
                 // Windows, back to front.
                 care.Collection.FullScreenAds,

@@ -11,7 +11,7 @@ public static class StatusPanel
             "Status",
             RoundButton("Home", "home-4", Family.Pink, () => care.ChangeScene.ChangeToScene(SceneNames.Play)).At(24, 20),
             Heading(size: 58, align: TextAlign.Left).Named("Name").Its(out panel.nameText).At(152, 28, 540, 92),
-            new SceneObject("MoneyPlace", Purse(out panel.moneyText)).At(712, 28, 280, 92),
+            new SceneObject("MoneyPlace", Purse(out panel.moneyText).As(out care.Market.moneyPlace)).As(out care.Market.normalPlace).At(712, 28, 280, 92),
             Need("Happy", "happy", Family.Pink, out panel.happy).At(24, 148),
             Need("Hunger", "hunger", Family.Coral, out panel.hunger).At(520, 148),
             Need("Energy", "energy", Family.Gold, out panel.energy).At(24, 228),
