@@ -43,7 +43,7 @@ public sealed record LaunchSettings(string DataFolder, string PhotosFolder, Uri?
         : throw new LaunchException($"--{name} must be {expected}, not \"{value}\".");
 
     private static string? Folder(IConfiguration options, string name) =>
-        Checked(options, name, path => !string.IsNullOrWhiteSpace(path), "a folder") is { } folder ? Path.GetFullPath(folder) : null;
+        Checked(options, name, path => !string.IsNullOrWhiteSpace(path) && !path.Contains('\0'), "a folder") is { } folder ? Path.GetFullPath(folder) : null;
 
     private static string? Link(IConfiguration options, string name) => Address(options, name, "https", "http", "mailto", "file");
 

@@ -27,12 +27,14 @@ public sealed class MainThread(GameTime time)
 
     internal void RunPending()
     {
-        while (delays.TryPeek(out _, out var next) && next.DueAt <= time.RealElapsed)
+        // What is begun in here waits for the next frame, or work that polls would never let this one end.
+        var earlierDelays = delayCount;
+        while (delays.TryPeek(out _, out var next) && next.DueAt <= time.RealElapsed && next.Order < earlierDelays)
         {
             delays.Dequeue().SetResult();
         }
 
-        while (context.Posted.TryDequeue(out var posted))
+        for (var count = context.Posted.Count; count > 0 && context.Posted.TryDequeue(out var posted); count--)
         {
             try
             {

@@ -22,7 +22,7 @@ public sealed class Routine
         IsDone = true;
         if (!isInStep)
         {
-            steps.Dispose();
+            TidyUp();
         }
     }
 
@@ -58,7 +58,19 @@ public sealed class Routine
         isInStep = false;
         if (IsDone)
         {
+            TidyUp();
+        }
+    }
+
+    private void TidyUp()
+    {
+        try
+        {
             steps.Dispose();
+        }
+        catch (Exception failure)
+        {
+            Log.Unexpected($"Stopping a routine of {owner}", failure);
         }
     }
 

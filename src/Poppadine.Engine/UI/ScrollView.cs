@@ -86,6 +86,10 @@ public sealed class ScrollView(Axis axis) : Behaviour, IDragHandler, IWheelHandl
             MoveTo(hasArrived ? target : float.Lerp(target, offset, MathF.Exp(-GlideRate * seconds)));
             glidingTo = hasArrived ? null : target;
         }
+        else if (Input.Pointer.IsDown && Object.CanvasBounds.Contains(Input.Pointer.Position))
+        {
+            velocity = 0;
+        }
         else if (Math.Abs(velocity) > 20)
         {
             MoveTo(offset + (velocity * seconds));

@@ -66,11 +66,14 @@ public sealed class AnimateWindow : Behaviour
             windowToHide?.Hide();
         }
 
-        if (windowToHide is not null && Input.WentDown(Key.Escape))
+        if (IsRunning && windowToHide is not null && Input.WentDown(Key.Escape) && !IsCoveredByAnother())
         {
             CloseWindow();
         }
     }
+
+    private bool IsCoveredByAnother() =>
+        Scene.Stage.All<AnimateWindow>().Last(window => window is { IsRunning: true, windowToHide: not null }) != this;
 
     // The target stays a whole unit ahead, so the scale gathers speed until it reaches its end. False once it has.
     private bool MoveScale(float step)

@@ -1,0 +1,47 @@
+using Poppadine.Engine.Assets;
+using SkiaSharp;
+
+namespace Poppadine.Engine.Tests;
+
+/// <summary>An empty scene to put things into, and a diary of what they hear.</summary>
+public abstract class EngineTest : IDisposable
+{
+    protected Player Player { get; } = Player.InSceneOf(() => []);
+
+    protected Application Game => Player.Game;
+
+    protected List<string> Heard { get; } = [];
+
+    public void Dispose() => Player.Dispose();
+
+    protected static SceneObject Square(string name, float side = 200) => new SceneObject(name).Sized(side, side);
+
+    /// <summary>A red disc that touches the edges of its sheet and leaves the corners bare.</summary>
+    protected static Sprite Disc() => new("disc", _ =>
+    {
+        using var recorder = new SKPictureRecorder();
+        using var red = new SKPaint { Color = SKColors.Red, IsAntialias = true };
+        recorder.BeginRecording(SKRect.Create(100, 100)).DrawCircle(50, 50, 50, red);
+        return new Drawing(recorder.EndRecording(), new(100));
+    });
+
+    protected SceneObject Place(SceneObject item)
+    {
+        item.SetParent(Game.Scene.Stage);
+        return item;
+    }
+
+    protected T Place<T>(T component)
+        where T : Component => Place(Square(typeof(T).Name)).Add(component);
+
+    protected SceneObject NotingButton(string name) => Square(name).With(new Button(() => Heard.Add(name)));
+
+    /// <summary>Checks what has been heard since the last check.</summary>
+    protected void AssertHeard(params string[] expected)
+    {
+        Assert.Equal(expected, Heard);
+        Heard.Clear();
+    }
+
+    protected sealed class Idle : Behaviour;
+}

@@ -1,0 +1,102 @@
+namespace Poppadine.Engine.Tests;
+
+public sealed class StorageTests : EngineTest
+{
+    private const string Preferences = "preferences.json";
+
+    private Device Device => Player.Device;
+
+    [Fact]
+    public void A_preference_of_each_kind_survives_a_crash_one_second_later()
+    {
+        Game.Prefs.SetInt("int", int.MinValue);
+        Game.Prefs.SetFloat("float", 0.1f);
+        Game.Prefs.SetString("text", "\"ほし\"\n😀");
+        Player.Wait(1);
+
+        Player.Restart(killed: true);
+
+        Assert.Equal((int.MinValue, 0.1f, "\"ほし\"\n😀"), (Game.Prefs.GetInt("int"), Game.Prefs.GetFloat("float"), Game.Prefs.GetString("text")));
+        Assert.Equal(7, Game.Prefs.GetInt("text", fallback: 7));
+    }
+
+    [Theory]
+    [InlineData(true, 3, 6)]
+    [InlineData(false, 1, 1)]
+    public void Preferences_that_are_set_at_every_frame_are_written_seldom_and_only_when_they_change(bool changes, int fewest, int most)
+    {
+        var writes = 0;
+        Device.Disk.Fails = (operation, _) => operation == "WriteAndFlush" && ++writes < 0;
+
+        for (var frame = 0; frame < 180; frame++)
+        {
+            Game.Prefs.SetInt("frame", changes ? frame : 0);
+            Player.Frames();
+        }
+
+        Assert.InRange(writes, fewest, most);
+    }
+
+    [Fact]
+    public void Preferences_that_cannot_be_written_are_reported_once_and_written_when_the_disk_recovers()
+    {
+        Device.Disk.Fails = (_, _) => true;
+        Game.Prefs.SetInt("coins", 5);
+        Player.Wait(5);
+        Assert.Equal(1, Player.Log.TakeErrors("cannot be written"));
+
+        Device.Disk.Fails = (_, _) => false;
+        Player.Wait(1);
+        Player.Restart(killed: true);
+
+        Assert.Equal(5, Game.Prefs.GetInt("coins"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 5, \"cut")]
+    [InlineData("[5]")]
+    [InlineData("{\"coins\": 5, \"list\": []}")]
+    [InlineData("{\"coins\": 5, \"huge\": 1e999}")]
+    [InlineData("{\"coins\": 5, \"half a character\": \"\\ud83d\"}")]
+    public void Damaged_preferences_are_set_aside_whole_even_twice_in_one_second(string damaged)
+    {
+        var moment = Device.Clock.Now;
+        for (var time = 0; time < 2; time++)
+        {
+            Player.Restart(moment - Device.Clock.Now, meanwhile: () => Device.WithFile(Preferences, damaged));
+            Assert.False(Game.Prefs.HasKey("coins"));
+        }
+
+        Assert.Equal(2, Player.Log.TakeErrors("it is kept as"));
+        Assert.Equal([damaged, damaged], Directory.GetFiles(Device.DataFolder, "*.unreadable-*").Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void Preferences_that_can_be_neither_read_nor_moved_are_never_overwritten()
+    {
+        Device.WithPreferences(("coins", 5)).Disk.Fails = (_, _) => true;
+        Player.Restart();
+        Player.Log.TakeErrors("left as it is");
+
+        Device.Disk.Fails = (_, _) => false;
+        Game.Prefs.SetInt("coins", 0);
+        Player.Restart();
+
+        Assert.Equal(5, Game.Prefs.GetInt("coins"));
+    }
+
+    [Theory]
+    [InlineData("CreateFolder")]
+    [InlineData("WriteAndFlush")]
+    [InlineData("Move")]
+    public void A_write_that_fails_at_any_step_leaves_the_old_file_and_nothing_else(string step)
+    {
+        var path = Device.WithFile("work.save", "old").PathOf("work.save");
+        Device.Disk.Fails = (operation, _) => operation == step;
+
+        Assert.Throws<IOException>(() => Game.Files.WriteText(path, "something new"));
+
+        Assert.Equal(["old"], Directory.GetFiles(Device.DataFolder).Select(File.ReadAllText));
+    }
+}
