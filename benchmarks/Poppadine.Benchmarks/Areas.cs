@@ -12,6 +12,7 @@ internal static class Areas
     {
         ["start"] = Title.StartBenchmark.Measure,
         ["screens"] = Screens.ScreenBenchmark.Measure,
+        ["house"] = House.HouseBenchmark.Measure,
         ["server"] = Board.ServerBenchmark.Measure,
     };
 

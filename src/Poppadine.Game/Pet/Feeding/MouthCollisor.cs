@@ -7,6 +7,8 @@ namespace Poppadine.Game.Pet.Feeding;
 /// <param name="looseFood">Holds the food that has been taken out of the fridge.</param>
 public sealed class MouthCollisor(Deduze deduze, SceneObject looseFood) : Behaviour, ITriggerHandler
 {
+    public event Action? Ate;
+
     /// <summary>Food is at the mouth, or a feeding face shows.</summary>
     public static ref bool isFoodTime => ref App.Shared<CareFlags>().IsFoodTime;
 
@@ -40,6 +42,7 @@ public sealed class MouthCollisor(Deduze deduze, SceneObject looseFood) : Behavi
         {
             offered.Consume();
             StartRoutine(HappyFace());
+            Ate?.Invoke();
         }
     }
 

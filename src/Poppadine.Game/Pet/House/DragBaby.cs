@@ -16,8 +16,3 @@ public sealed class DragBaby : Behaviour, IDragHandler
         }
     }
 }
-
-public sealed class CheckForColision(DragBaby dragBaby) : Component
-{
-    public DragBaby dragBaby { get; } = dragBaby;
-}

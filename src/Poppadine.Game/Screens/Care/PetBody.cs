@@ -2,6 +2,7 @@ using Poppadine.Game.Pet;
 using Poppadine.Game.Pet.Bath;
 using Poppadine.Game.Pet.Feeding;
 using Poppadine.Game.Pet.House;
+using Poppadine.Game.Screens.Overlays;
 
 namespace Poppadine.Game.Screens.Care;
 
@@ -18,16 +19,20 @@ public static class PetBody
     public static SceneObject Build(CareParts care)
     {
         var pet = care.Pet;
+        var mouth = new MouthCollisor(pet, care.Inventory.looseFood);
         var body = new SceneObject(
             "BodyController",
             Picture("Art/Kit/shadow").Sized(340, 68).Pinned(Anchors.Bottom, 0, 4),
             PetFigure.Build(820).Pinned(Anchors.Bottom).Its(out care.Look.slots).With(Breathing()),
             new SceneObject("BubbleSpawn").Sized(240, 660).Pinned(Anchors.Bottom, 0, 345).As(out pet.bubbleSpawn)
                 .With(new Collider(SoapLayer), new BodyCollisor(new Template(() => Bubble(pet)))),
-            new SceneObject("Mouth").Sized(130, 100).Pinned(Anchors.Bottom, 0, 385)
-                .With(new Collider(FoodLayer) { Enabled = false }, new MouthCollisor(pet, care.Inventory.looseFood))
+            new SceneObject("Mouth").Sized(130, 100).Pinned(Anchors.Bottom, 0, 405)
+                .With(new Collider(FoodLayer) { Enabled = false }, mouth)
+                .Holding(Sparkles(reach: 240).Hidden().As(out var delight), SceneServices.Sound("Munch", "swap").Its<AudioSource>(out var munch))
                 .Its(out care.Inventory.mouthCollider));
 
+        mouth.Ate += () => delight.Hidden().Show();
+        mouth.Ate += munch.Play;
         pet.dirty = new Template(() => Rinsable("Dirt", pet, Picture("Art/Props/dirt").Sized(60, 60)).With(new ClingsToBody()));
         (care.House.babyBody, care.House.bubbleSpawn) = (body, pet.bubbleSpawn);
         body.Pivot = Anchors.Bottom;

@@ -1,0 +1,118 @@
+using Poppadine.Game.Pet;
+using Poppadine.Game.Pet.Look;
+using Poppadine.Game.Pet.State;
+
+namespace Poppadine.Game.Tests.House;
+
+public class NeedsTests
+{
+    [Theory]
+    [InlineData(10, false, 44, 35, 40, 40)]
+    [InlineData(10, true, 44, 35, 100, 40)]
+    [InlineData(30, false, 0, 0, 0, 0)]
+    [InlineData(-2, true, 87.2, 89, 72, 88)]
+    public void Time_away_wears_the_needs_down(double hours, bool asleep, double happy, double hunger, double energy, double hygiene)
+    {
+        using var player = Player.InHouse(new Device().WithPet(new() { Happy = 80, Hunger = 80, Energy = 80, Hygiene = 80, IsAsleep = asleep }, hours));
+
+        AssertBars(player, happy, hunger, energy, hygiene);
+    }
+
+    [Fact]
+    public void Time_at_home_wears_the_needs_down_and_sleep_restores_energy()
+    {
+        using var player = Player.InHouse();
+        player.SecondsAFrame = 0.25f;
+        player.Wait(200);
+        AssertBars(player, 49.4, 48.2, 98.8, 48.8);
+
+        player.GoToRoom("Bedroom");
+        player.Tap("Bed");
+        player.Wait(100);
+        AssertBars(player, 49.1, 47.3, 99.4, 48.2);
+    }
+
+    [Fact]
+    public void A_player_who_saw_the_studio_first_still_gets_a_whole_new_pet()
+    {
+        using var player = Player.InStudio(device: new Device().PastTheStory());
+        player.Wait(6);
+        player.Restart(away: TimeSpan.FromDays(2), SceneNames.Care);
+
+        AssertBars(player, 50, 50, 100, 50);
+        Assert.Equal(("1500", "6", "37"), (player.Read("Money"), player.Wears(LookCategory.Eyes), player.Wears(LookCategory.Shirt)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void It_is_the_same_pet_after_a_restart(bool killed)
+    {
+        using var player = Player.InHouse();
+        (player.Pet.deduzeName, Deduze.money, Deduze.ProgressIn("singer").TotalXp) = ("もち", 77, 12);
+        (Deduze.isJobTime, Deduze.wichJob, Deduze.jobTime, Deduze.timeToRemember) = (true, "singer", 7200, 7200);
+        Deduze.SetPersonality("shy");
+        Deduze.SetPersonality("Funny");
+        player.Wait(killed ? 6 : 0);
+
+        player.Restart(away: TimeSpan.FromHours(1), killed: killed);
+
+        Assert.Equal(("もち", "77"), (player.Read("Status/Name"), player.Read("Status/Money")));
+        Assert.Equal((Personality.Shy, 12), (Deduze.personality, Deduze.ProgressIn("singer").TotalXp));
+        Assert.InRange(Deduze.jobTime, 3588, 3600);
+        AssertBars(player, 46.4, 45.5, 96, 46);
+    }
+
+    [Fact]
+    public void Time_away_counts_once_whether_it_is_spent_in_the_studio_or_cut_by_an_unfinished_load()
+    {
+        using var player = Player.InHouse();
+        player.RevisitHouse(away: TimeSpan.FromHours(2));
+        Assert.Equal(41, player.Pet.hunger, 0.1);
+
+        player.Restart(away: TimeSpan.FromHours(2), SceneNames.Studio);
+        player.Wait(6);
+        player.Game.LoadScene(SceneNames.Care);
+        player.Frames(5);
+        player.Restart();
+        Assert.Equal(32, player.Pet.hunger, 0.1);
+    }
+
+    [Theory]
+    [InlineData("{\"name\":\"Mo")]
+    [InlineData("null")]
+    [InlineData("{\"look\":null}")]
+    [InlineData("{\"hunger\":1e99}")]
+    [InlineData("{\"careers\":{\"actor\":null}}")]
+    [InlineData(7)]
+    public void A_stored_pet_that_cannot_be_read_is_kept_under_another_key(object stored)
+    {
+        using var player = Player.InHouse(new Device().WithPreferences(("petState", stored), ("petStateUnreadable1", "older")));
+        player.Restart();
+
+        var prefs = player.Game.Prefs;
+        Assert.Equal(1, player.Log.TakeErrors("petStateUnreadable2"));
+        Assert.Equal(stored, stored is int ? prefs.GetInt("petStateUnreadable2") : prefs.GetString("petStateUnreadable2"));
+        Assert.Equal(("older", "1500"), (prefs.GetString("petStateUnreadable1"), player.Read("Money")));
+    }
+
+    [Fact]
+    public void A_pet_in_need_looks_tired_until_it_is_cared_for_and_then_blinks()
+    {
+        using var player = Player.InHouse(new Device().WithPet(new() { Hunger = 10 }));
+        player.Wait(9);
+        Assert.Equal(("19", "83"), (player.Wears(LookCategory.Mouth), player.Wears(LookCategory.Eyes)));
+
+        player.Pet.hunger = 130;
+        player.WaitUntil(() => player.Wears(LookCategory.Eyes) == "22", atMostSeconds: 120);
+        player.Wait(1.1f);
+        Assert.Equal(("6", "6"), (player.Wears(LookCategory.Mouth), player.Wears(LookCategory.Eyes)));
+        Assert.InRange(player.Pet.hunger, 98, 100);
+    }
+
+    private static void AssertBars(Player player, params double[] expected) =>
+        Assert.Equal(
+            expected,
+            new[] { "Happy", "Hunger", "Energy", "Hygiene" }.Select(need => (double)player.Find($"Status/{need}/Bar").Get<Slider>().Value),
+            (wanted, shown) => Math.Abs(wanted - shown) < 0.1);
+}
