@@ -33,6 +33,13 @@ internal static class Effects
         .Play(0.08, Bell, "C7", 0.2)
         .Mix();
 
+    /// <summary>The gacha machine: its ratchet, the tumbling capsules, and the one that drops.</summary>
+    public static float[] Rattle() => new Track()
+        .Strum(0, Marimba, "C5 G5 E5 A5 D5 G5 C5 E5 A5 G5 C6", gap: 0.07, seconds: 0.02, gain: 0.6f)
+        .Add(0.92, Glide(700, 260, 0.1))
+        .Add(1.16, Glide(600, 320, 0.07), 0.6f)
+        .Mix();
+
     public static float[] Select() => Marimba.Play("A5", 0.02);
 
     public static float[] Swap() => new Track()

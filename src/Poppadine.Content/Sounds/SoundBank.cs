@@ -17,6 +17,7 @@ public static class SoundBank
         ["win"] = (Effects.Win, EffectLoudness),
         ["text"] = (Effects.Text, 0.03f),
         ["buy"] = (Effects.Buy, EffectLoudness),
+        ["rattle"] = (Effects.Rattle, EffectLoudness),
         ["select"] = (Effects.Select, EffectLoudness),
         ["swap"] = (Effects.Swap, EffectLoudness),
         ["clear"] = (Effects.Clear, EffectLoudness),

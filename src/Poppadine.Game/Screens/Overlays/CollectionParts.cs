@@ -12,7 +12,7 @@ public sealed class CollectionParts
     public CollectionParts()
     {
         Player.saveScript = Save = new SaveScript(Player, Catalogue);
-        var banner = new BannerAd(Banner) { Designs = BannerDesigns.All() };
+        var banner = new BannerAd(Banner) { Designs = BannerDesigns.All };
         var interstitial = new InterstitialAd { Designs = Commercials.All };
         var video = new RewardedVideo { Designs = Commercials.All };
         var noAd = Notice("NoAd", "Illustrations/television", TextKey.noADLoaded);

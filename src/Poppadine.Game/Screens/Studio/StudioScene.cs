@@ -1,6 +1,7 @@
 using Poppadine.Game.Screens.Overlays;
 using Poppadine.Game.Screens.Studio.Composer;
 using Poppadine.Game.Screens.Studio.Dressing;
+using Poppadine.Game.Screens.Studio.Gacha;
 
 namespace Poppadine.Game.Screens.Studio;
 
@@ -10,6 +11,7 @@ public static class StudioScene
     {
         var studio = new StudioParts();
         DressingScreen.AddTo(studio);
+        GachaScreen.AddTo(studio);
 
         ComposerScreen.AddTo(studio);
 

@@ -24,7 +24,6 @@ public static class AdScreens
     private static SceneObject Screen(string name, FullScreenAd ad, SceneObject clock) =>
         Group(
             name,
-            Plate(Family.Lilac.Light, 0).Fill(),
             Group("Design").As(out ad.designPlace),
             Tag("Ad", Theme.LilacTag).At(Theme.Margin, 50, 170, 60),
             clock,
