@@ -11,6 +11,10 @@ public sealed record Category(string Name, outfitType List, string Layer, string
     public bool IsBoy => List < girlArms;
 
     public bool IsHair => Name is "BackHair" or "FrontHair" or "DecoHair" or "MiddleHair";
+
+    public BoyClotheParts BoysPart => IsBoy ? Enum.Parse<BoyClotheParts>(Name) : BoyClotheParts.NONE;
+
+    public GirlClotheParts GirlsPart => IsBoy ? GirlClotheParts.NONE : Enum.Parse<GirlClotheParts>(Name);
 }
 
 /// <summary>The categories of both characters, each in the order of its positions in an outfit-id string.</summary>

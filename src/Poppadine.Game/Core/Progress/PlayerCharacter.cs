@@ -85,7 +85,7 @@ public sealed partial class PlayerCharacter : Behaviour
         setOutfit ??= Object.TryGet<SetOutfit>();
         if (setOutfit is not null)
         {
-            ReadWornIds();
+            ResetBothIDs();
         }
 
         if (!Prefs.HasKey(PreferenceKeyNames.timeBefore))
@@ -124,8 +124,6 @@ public sealed partial class PlayerCharacter : Behaviour
     }
 
     protected override void OnSceneEnding() => Autosave();
-
-    partial void ReadWornIds();
 
     private void Autosave()
     {

@@ -15,6 +15,7 @@ public static class StudioScene
 
         ComposerScreen.AddTo(studio);
 
+        StudioWindows.AddTo(studio);
         studio.Canvas.Holding(LoadingCover.OverSceneStart());
         return [studio.EventHandler, studio.Managers, studio.Camera, studio.Collection.Ads, studio.Canvas];
     }

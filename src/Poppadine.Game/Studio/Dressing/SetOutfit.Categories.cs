@@ -1,8 +1,23 @@
 namespace Poppadine.Game.Studio.Dressing;
 
-// Opens and clears the two lists.
+// Turns the name on a category button into a list.
 public sealed partial class SetOutfit
 {
+    public const string StickerPrefix = "Draggable,";
+
+    private static readonly Dictionary<string, DraggableCategories> StickerKinds = new()
+    {
+        [nameof(DraggableTypes.pet)] = DraggableCategories.DraggableAnimals,
+        [nameof(DraggableTypes.food)] = DraggableCategories.DraggableFood,
+        [nameof(DraggableTypes.small)] = DraggableCategories.ItemsDraggableSmall,
+        [nameof(DraggableTypes.big)] = DraggableCategories.ItemsDraggableBig,
+        [nameof(DraggableTypes.speechBalloon)] = DraggableCategories.SpeechBalloon,
+        [nameof(DraggableTypes.ItemsDraggableShapes)] = DraggableCategories.ItemsDraggableShapes,
+    };
+
+    /// <summary>Raised for clothing categories only.</summary>
+    public event EventHandler<onCategoryChangeEvent>? onCategoryChange;
+
     /// <summary>The kinds that the sticker category buttons name.</summary>
     public enum DraggableTypes
     {
@@ -21,15 +36,34 @@ public sealed partial class SetOutfit
     /// <param name="bodyPart">A clothing category of the current gender, "Background", "ComicFrame", or "Draggable," and a sticker kind.</param>
     public void InstantiateCategory(string bodyPart)
     {
-        CleanCategory();
-        OpenCategory = bodyPart;
+        uIObjects.draggablesColorsWindow.Hide();
+        savePresets.localToInstantiate.Parent!.Parent!.Hide();
+
+        if (bodyPart.Contains("Draggable"))
+        {
+            if (bodyPart.Split(',') is [_, var kind, ..] && StickerKinds.TryGetValue(kind, out var stickers))
+            {
+                ListStickers(bodyPart, stickers);
+                uIObjects.draggablesColorsWindow.SetActive(stickers == DraggableCategories.ItemsDraggableShapes);
+            }
+        }
+        else if (bodyPart.Contains("Background"))
+        {
+            ListBackgrounds(bodyPart);
+        }
+        else if (bodyPart.Contains("ComicFrame"))
+        {
+            ListComicFrames(bodyPart);
+        }
+        else if (Categories.Find(bodyPart, BoyOrGirl) is { } category)
+        {
+            ListClothes(category);
+            onCategoryChange?.Invoke(this, new() { type = bodyPart });
+        }
     }
 
-    public void CleanCategory()
+    public sealed class onCategoryChangeEvent : EventArgs
     {
-        iconsPlace.DestroyChildren();
-        draggablesIconsPlace.DestroyChildren();
-        ReleaseIcons();
-        OpenCategory = "";
+        public string type = "";
     }
 }

@@ -35,9 +35,7 @@ public static class Rigs
     private static SceneObject PieceLayer(Category category)
     {
         var (folder, id) = (SetOutfit.PieceFolder(category), DefaultLook.IdOf(category));
-        var layer = Layer(category.Layer, Address.Item(folder, id)).With(new BodyParts(category.IsBoy
-            ? new(Enum.Parse<BoyClotheParts>(category.Name), GirlClotheParts.NONE)
-            : new(BoyClotheParts.NONE, Enum.Parse<GirlClotheParts>(category.Name))));
+        var layer = Layer(category.Layer, Address.Item(folder, id)).With(new BodyParts(new(category.BoysPart, category.GirlsPart)));
 
         if (category.IsHair || category.Name == "Eyebrow")
         {

@@ -1,0 +1,39 @@
+namespace Poppadine.Game.Core.Progress;
+
+// The worn-piece record. It is never saved.
+public sealed partial class PlayerCharacter
+{
+    private readonly Dictionary<outfitType, int> wornIds = Enum.GetValues<outfitType>().ToDictionary(layer => layer, _ => 0);
+
+    /// <summary>The piece last chosen for each layer, also while a coat or an outfit has taken it out of sight.</summary>
+    public IReadOnlyDictionary<outfitType, int> WornIds => wornIds;
+
+    /// <param name="type">A category of the current gender; any other name changes nothing.</param>
+    public void SetOutfitID(int id, string type)
+    {
+        if (Categories.Find(type, setOutfit!.BoyOrGirl) is { } category)
+        {
+            wornIds[category.List] = id;
+        }
+    }
+
+    /// <summary>Reads one gender's ids back from its layers, up to the first that shows no piece.</summary>
+    public void InitializeClothesIDS(bool boyOrGirl)
+    {
+        foreach (var layer in Enum.GetValues<outfitType>().Where(layer => layer < outfitType.girlArms == boyOrGirl))
+        {
+            if (Address.IdOn(setOutfit!.Layer(layer)) is not { } id)
+            {
+                return;
+            }
+
+            wornIds[layer] = id;
+        }
+    }
+
+    private void ResetBothIDs()
+    {
+        InitializeClothesIDS(true);
+        InitializeClothesIDS(false);
+    }
+}

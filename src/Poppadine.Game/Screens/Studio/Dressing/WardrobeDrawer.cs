@@ -1,0 +1,57 @@
+using Poppadine.Game.Core.Effects;
+using Poppadine.Game.Studio.Dressing;
+using Poppadine.Game.Studio.Wardrobe;
+
+namespace Poppadine.Game.Screens.Studio.Dressing;
+
+/// <summary>The clothing list, and the tiles that it shares with the sticker list.</summary>
+public static class WardrobeDrawer
+{
+    public static SceneObject Build(SetOutfit outfit)
+    {
+        outfit.iconTemplate = new(Tile);
+        return Plate(Theme.Well, 0).Named("Wardrobe").At(0, 1360, 1080, 560).Solid().With(new KeepsAListOpen(outfit)).Holding(
+            ScrollGrid("List", 5, new(188, 164), out outfit.iconsPlace, spacing: 16, padding: new(32, 22, 0, 22)).Fill(new Margins(0, 0, 0, Theme.BannerHeight)));
+    }
+
+    /// <summary>Covers the tile of the reward for rating the game, and leads to the rating window.</summary>
+    public static SceneObject RatingTag(Action onTap) =>
+        Group("RateUs", Badge("Star", "Rate", Theme.PinkTag, "star", 140).With(new TintsTile(Family.Pink))).Tappable(onTap).With(new RatingLock());
+
+    private static SceneObject Tile()
+    {
+        var button = new OutfitButton();
+        var tile = TileButton(
+            "Piece",
+            null,
+            Picture().Named("Icon").Fill(new Margins(10, 9, 10, 11)),
+            Group(
+                "TakeOff",
+                Glyph("forbid-circle", Family.White.Lip, 88).Centred(0, 22),
+                Caption("Take off").Sized(140, 40).Pinned(Anchors.Bottom, 0, 32)),
+            Badge("Chosen", default, Theme.PinkTag, "check", 56),
+            Badge("AD", Wording.Fixed("AD"), Theme.LilacTag, "lock", 116).With(new TintsTile(Family.Lilac)),
+            Badge("Pieces", default, Family.Gold.Deep, "puzzled", 128).With(new TintsTile(Family.Gold)),
+            Tag(Wording.Fixed("NEW"), Theme.PinkTag).Named("NEW").Pinned(Anchors.TopLeft, 42, -14).Tilted(8));
+        return tile
+            .With(button, new ChosenWhile(() => button.IsWorn), new AnimateWindow { objectToAnimate = tile, speed = 0.1f, muteAudio = true })
+            .Hidden();
+    }
+
+    private static SceneObject Badge(string name, Wording wording, Color color, string glyph, float width) =>
+        Tag(wording, color, glyph).Named(name).Sized(width, 52).Pinned(Anchors.BottomRight, 4 - (width / 2), 22);
+
+    /// <summary>A lock's badge colours the tile that it stands on.</summary>
+    private sealed class TintsTile(Family family) : Component
+    {
+        private TileSkin skin = null!;
+
+        protected override void OnEnable()
+        {
+            skin = Object.Parent!.TryGet<TileSkin>() ?? Object.Parent.Parent!.Get<TileSkin>();
+            skin.Family = family;
+        }
+
+        protected override void OnDisable() => skin.Family = Family.White;
+    }
+}
