@@ -13,6 +13,7 @@ internal static class Areas
         ["start"] = Title.StartBenchmark.Measure,
         ["screens"] = Screens.ScreenBenchmark.Measure,
         ["house"] = House.HouseBenchmark.Measure,
+        ["gallery"] = Photos.GalleryBenchmark.Measure,
         ["server"] = Board.ServerBenchmark.Measure,
     };
 

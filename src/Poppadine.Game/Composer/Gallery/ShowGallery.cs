@@ -9,8 +9,8 @@ public sealed class ShowGallery : Behaviour
     private const int CellsABatch = 10;
     private const float SecondsBeforeABatch = 1;
 
-    // Hundreds of cells may stand at once, each held twice: in memory and as a texture.
-    private static readonly Vector2 LargestThumbnail = new(180, 320);
+    // A cell's picture in canvas units. A larger window gets no more pixels, since hundreds of cells may stand at once.
+    private static readonly Vector2 LargestThumbnail = new(184, 327);
 
     public PhotoPreview screenShotShowScreen = null!;
     public Template screenShotCellTemplate = null!;
@@ -68,7 +68,7 @@ public sealed class ShowGallery : Behaviour
         for (var currentAmmountLoaded = 0; currentAmmountLoaded < CellsABatch && HasMore; ammountToLoadNext++)
         {
             var path = files[ammountToLoadNext];
-            var thumbnail = App.Pictures.Load(path, LargestThumbnail);
+            var thumbnail = App.Pictures.Load(path, LargestThumbnail * Math.Min(1, App.ScreenSize.Width / Canvas.Width));
             try
             {
                 yield return Wait.Until(() => thumbnail.IsDone);

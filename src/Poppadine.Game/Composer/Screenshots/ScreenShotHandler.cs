@@ -17,12 +17,13 @@ public sealed class ScreenShotHandler : Behaviour
 
     public event EventHandler<ScreenShotTaken>? onScreenShotTaken;
 
+    /// <summary>Tells whether any shot is still being written.</summary>
+    public event Action<bool>? WritingChanged;
+
     /// <summary>A shot could not be written; the log says why.</summary>
     public event Action? Failed;
 
     public static ScreenShotHandler? instance => InstanceOf<ScreenShotHandler>();
-
-    public bool IsWriting => shotsInWriting > 0;
 
     public static void TakeScreenshot_Static(int width, int height) => instance?.TakeScreenshot(width, height);
 
@@ -58,7 +59,7 @@ public sealed class ScreenShotHandler : Behaviour
         // An enlarged shot takes seconds, so they are made one at a time.
         foreach (var (key, factor) in Enlargements)
         {
-            if (Input.WentDown(key) && !takeScreenshotNextFrame && !IsWriting)
+            if (Input.WentDown(key) && !takeScreenshotNextFrame && shotsInWriting == 0)
             {
                 hideUI = false;
                 TakeScreenshot(App.ScreenSize.Width * factor, App.ScreenSize.Height * factor);
@@ -79,9 +80,9 @@ public sealed class ScreenShotHandler : Behaviour
         var save = App.Pictures.SaveScreen(ShotFolder.PathOf(number), width, height, hideUI ? Interface() : []);
         (takeScreenshotNextFrame, hideUI) = (false, true);
 
-        shotsInWriting++;
+        CountWriting(1);
         yield return Wait.Until(() => save.IsCompleted);
-        shotsInWriting--;
+        CountWriting(-1);
         if (save.Result)
         {
             Log.Info("Saved ScreenShot");
@@ -91,6 +92,12 @@ public sealed class ScreenShotHandler : Behaviour
         {
             Failed?.Invoke();
         }
+    }
+
+    private void CountWriting(int change)
+    {
+        shotsInWriting += change;
+        WritingChanged?.Invoke(shotsInWriting > 0);
     }
 
     // Counted before the file exists, so that a shot taken meanwhile gets a number of its own.

@@ -2,6 +2,7 @@ using Poppadine.Game.Screens.Overlays;
 using Poppadine.Game.Screens.Studio.Composer;
 using Poppadine.Game.Screens.Studio.Dressing;
 using Poppadine.Game.Screens.Studio.Gacha;
+using Poppadine.Game.Screens.Studio.Photos;
 
 namespace Poppadine.Game.Screens.Studio;
 
@@ -14,6 +15,7 @@ public static class StudioScene
         GachaScreen.AddTo(studio);
 
         ComposerScreen.AddTo(studio);
+        PhotoScreens.AddTo(studio);
 
         StudioWindows.AddTo(studio);
         studio.Canvas.Holding(LoadingCover.OverSceneStart());

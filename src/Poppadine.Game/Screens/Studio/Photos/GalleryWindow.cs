@@ -1,0 +1,54 @@
+using Poppadine.Engine.Capture;
+using Poppadine.Game.Composer.Gallery;
+using Poppadine.Game.Composer.Screenshots;
+
+namespace Poppadine.Game.Screens.Studio.Photos;
+
+public static class GalleryWindow
+{
+    private const int Columns = 4;
+
+    private static readonly Vector2 CellSize = new(204, 347);
+
+    public static SceneObject Build(PhotoPreview preview, Action export)
+    {
+        var gallery = new ShowGallery { screenShotShowScreen = preview, screenShotCellTemplate = new Template(Cell) };
+        var list = ScrollGrid("Shots", Columns, CellSize, out gallery.whereToSpawn, padding: new Margins(22, 18)).Fill(3);
+        gallery.checkScrollViewPlace = list.Add(new CheckScrollViewPlace(list.Get<ScrollView>()));
+        return Window(
+            "Gallery",
+            TextKey.galleryTitle_TEXT,
+            980,
+            1600,
+            Well("Album", list, Shown(EmptyAlbum(), () => gallery.IsEmpty), Shown(LoadingSign(), () => gallery.isCRRunning)).At(30, 112, 920, 1290),
+            Paragraph("Save the whole screen to your pictures.", 32, Theme.SoftInk, TextAlign.Left).At(56, 1430, 470, 132),
+            PillButton("Export", "Export", Family.Mint, export, "download-2").At(548, 1436, 390, 120))
+            .With(gallery);
+    }
+
+    private static SceneObject Cell()
+    {
+        var cell = new ShowScreenShotCell { picture = new RawImage() };
+        return TileButton(
+            "Cell",
+            cell.ChangeTheImage,
+            Group("Frame", new SceneObject("Picture").With(cell.picture).Fill()).Fill(new Margins(10, 9, 10, 11)).Clipped(23),
+            new SceneObject("Delete", Plate(Color.White).Sized(64, 64), Glyph("delete-2", Family.Coral.Lip, 46))
+                .Tappable(cell.DeleteImage).Sized(96, 96).Pinned(Anchors.BottomRight, -48, 48))
+            .With(cell);
+    }
+
+    private static SceneObject EmptyAlbum() =>
+        Group(
+            "Empty",
+            Standing("Idols/winking", 560).Centred(-90, 200),
+            Picture("Stickers/camera-with-flash").Sized(230, 230).Centred(190, 150).With(Motions.Sway(6, 2.6f)),
+            Heading("No photos yet", 56, Theme.PinkTag).Sized(800, 80).Centred(0, -170),
+            Paragraph("Tap the camera button, and your photos will be waiting here.").Sized(720, 150).Centred(0, -290));
+
+    private static SceneObject LoadingSign() =>
+        Tag("Loading…", Theme.LilacTag).Named("Loading").Sized(320, 68).Pinned(Anchors.Bottom, 0, 56).With(Motions.Pulse(0.03f, 1));
+
+    private static SceneObject Shown(SceneObject item, Func<bool> condition) =>
+        Group("While", Group("Chosen", item).Hidden()).With(new ChosenWhile(condition));
+}

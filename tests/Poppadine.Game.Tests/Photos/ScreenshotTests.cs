@@ -1,0 +1,101 @@
+using Poppadine.Game.Composer.Screenshots;
+using SkiaSharp;
+
+namespace Poppadine.Game.Tests.Photos;
+
+public sealed class ScreenshotTests : IDisposable
+{
+    private readonly Player player = Player.InStudio();
+
+    public ScreenshotTests() => player.Game.ScreenSize = (54, 96);
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void The_first_shot_is_number_0_at_the_size_of_the_screen_and_opens_in_the_preview()
+    {
+        List<int> announced = [];
+        player.The<ScreenShotHandler>().onScreenShotTaken += (_, shot) => announced.Add(shot.number);
+
+        player.Tap("Photo");
+        player.Frames(2);
+
+        Assert.Equal(new SKSizeI(54, 96), SKBitmap.DecodeBounds(player.ShotPath(0)).Size);
+        Assert.Equal((1, 1), (Assert.Single(announced), player.Game.Prefs.GetInt("ScreenShotNumber")));
+        var shown = player.Find("Preview/Holder/TheScreenshotRaw").Get<Engine.Capture.RawImage>().Texture!;
+        Assert.True(shown.HasPixels);
+
+        player.ClosePhotoWindow("Preview");
+        Assert.False(shown.HasPixels);
+    }
+
+    [Theory]
+    [InlineData("UI")]
+    [InlineData("SideMenu")]
+    [InlineData("OutfitChangeUI")]
+    [InlineData("Bottom menu")]
+    [InlineData("PresetsRelated")]
+    [InlineData("Windows")]
+    public void The_interface_is_left_out_of_every_shot_but_an_enlarged_one_and_never_leaves_the_screen(string layer)
+    {
+        var cover = ScreenCover.Over(player, layer);
+
+        player.Press(Key.F8);
+        player.Frames();
+        TakeScreenshot.DoIt();
+        player.Frames();
+
+        Assert.Equal((true, false), (ScreenCover.IsIn(player.ShotPath(0)), ScreenCover.IsIn(player.ShotPath(1))));
+        Assert.Equal((1, 0), (cover.Object.Parent!.Opacity, cover.TimesHidden));
+    }
+
+    [Theory]
+    [InlineData(Key.F8, false, 4)]
+    [InlineData(Key.F9, false, 8)]
+    [InlineData(Key.F10, false, 16)]
+    [InlineData(Key.F8, true, 8)]
+    public void A_function_key_takes_an_enlarged_shot(Key key, bool onDevelopmentHost, int factor)
+    {
+        player.Device.Facts = player.Device.Facts with { IsDevelopmentHost = onDevelopmentHost };
+        player.Restart();
+        player.Game.ScreenSize = (27, 48);
+
+        player.Press(key);
+
+        Assert.Equal(new SKSizeI(27 * factor, 48 * factor), SKBitmap.DecodeBounds(player.ShotPath(0)).Size);
+    }
+
+    [Fact]
+    public void A_lost_counter_overwrites_no_shot_and_a_kept_one_reuses_no_number()
+    {
+        player.Device.WithFile("ScreenShots/ScreenShot0.png", "first").WithFile("ScreenShots/ScreenShot1.png", "second");
+        player.TakePhoto();
+        File.Delete(player.ShotPath(2));
+
+        player.Restart();
+        player.EnterStudio();
+        player.TakePhoto();
+
+        Assert.Equal(["first", "second"], [File.ReadAllText(player.ShotPath(0)), File.ReadAllText(player.ShotPath(1))]);
+        Assert.Equal((false, true), (File.Exists(player.ShotPath(2)), File.Exists(player.ShotPath(3))));
+    }
+
+    [Theory]
+    [InlineData(54, "The disk is full")]
+    [InlineData(4320, "cannot be made")]
+    public void A_shot_that_cannot_be_had_is_one_line_in_the_log_a_notice_and_no_file(int screenWidth, string reason)
+    {
+        player.Game.ScreenSize = (screenWidth, screenWidth * 16 / 9);
+        player.Device.Disk.Fails = (operation, path) => operation == "WriteAndFlush" && path.Contains("ScreenShots");
+
+        player.Press(Key.F10);
+
+        Assert.Equal(1, player.Log.TakeErrors(reason));
+        Assert.Empty(Directory.GetFiles(player.Device.PathOf("ScreenShots")));
+        Assert.False(player.Sees("Preview/Holder") || player.Sees("Photos/Saving"));
+        player.CloseWindow("NotSaved/OK");
+
+        (player.Game.ScreenSize, player.Device.Disk.Fails) = ((54, 96), (_, _) => false);
+        player.TakePhoto();
+    }
+}
