@@ -26,7 +26,7 @@ public sealed class PetTests
 
     [Theory]
     [InlineData("Body", "1-7")]
-    [InlineData("Browns", "1")]
+    [InlineData("Browns", "1 16 18")]
     [InlineData("Makeup", "1")]
     [InlineData("Eyes", "6 22 62 83")]
     [InlineData("Mouth", "6 17 19 37")]

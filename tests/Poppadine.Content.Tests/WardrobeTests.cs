@@ -41,6 +41,15 @@ public sealed class WardrobeTests
     public void A_list_is_not_one_shape_in_many_colours(string category, int leastCuts) =>
         Assert.InRange(Rows(category).DistinctBy(row => row[2]).Count(), leastCuts, int.MaxValue);
 
+    [Fact]
+    public void Every_hair_piece_of_a_gender_has_a_cut_of_its_own() =>
+        AssertNone(
+            from category in Rig.Categories.Where(Rig.IsHair)
+            from gender in new[] { "boy", "girl" }
+            from twins in Rows(category).Where(row => row[0] == gender || row[0] == "both").GroupBy(row => row[2])
+            where twins.Count() > 1
+            select $"The {gender}'s {category} has {twins.Key} more than once");
+
     private static int LeastFree(string category) => category switch
     {
         "Arms" or "Head" or "Ear" => 3,

@@ -23,7 +23,7 @@ internal sealed class PetSheets(Shelves shelves)
         foreach (var (category, layer, _, otherName) in Categories)
         {
             var folders = shelves.Folders.Where(folder => Holds(folder, category) || Holds(folder, otherName)).ToList();
-            var cells = folders.SelectMany(shelves.In).Select((address, index) =>
+            var cells = folders.SelectMany(shelves.In).Where(address => !IsNothingWorn(address)).Select((address, index) =>
                 new Cell(LabelOf(address), () => Wear(Default(index), layer, address).Draw()));
 
             yield return Framing.Of(layer, $"pet-{category}", [.. cells]);
@@ -37,6 +37,8 @@ internal sealed class PetSheets(Shelves shelves)
     private static bool Holds(string folder, string? category) =>
         folder == $"{Root}{category}Stock"
         || (folder.Contains("Stock/") && folder.EndsWith($"/{category}", StringComparison.OrdinalIgnoreCase));
+
+    private static bool IsNothingWorn(string address) => address.EndsWith("Stock/0.png", StringComparison.Ordinal);
 
     private static string LabelOf(string address) => Path.ChangeExtension(address[Root.Length..].Replace("SellableStock/", ""), null);
 

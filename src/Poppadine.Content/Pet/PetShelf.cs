@@ -59,6 +59,6 @@ internal sealed class PetShelf(ContentFolder folder, Tailor tailor, Mannequins m
         var reachesChin = category is "Coat" or "Shirt" or "Outfit" or "Jumpsuit" or "Pajamas" or "Scarf";
         return (
             reachesChin ? hiddenParts => body.BehindHead(cloth(hiddenParts)) : cloth,
-            _ => PieceIcon.Draw(layer, new Piece(cloth), mannequins.Boy));
+            _ => PieceIcon.Draw(layer, new Piece(cloth), mannequins.Boy, mannequins.DressForm));
     }
 }

@@ -3,12 +3,14 @@ using Poppadine.Content.Catalogue;
 
 namespace Poppadine.Content.Wardrobe;
 
-/// <summary>The plain boy and girl on whom icons show their pieces.</summary>
+/// <summary>The plain boy, the plain girl and the tailor's dummy on which icons show their pieces.</summary>
 internal sealed class Mannequins(ContentFolder folder, Tailor tailor)
 {
     public Figure Boy { get; } = Dress(folder, tailor, "boy") with { Hair = new SKColor(0xF2, 0xC4, 0x8E) };
 
     public Figure Girl { get; } = Dress(folder, tailor, "girl") with { Hair = new SKColor(0xFF, 0xAE, 0xCB) };
+
+    public Piece DressForm { get; } = Remembered(new Piece(tailor.Plain("Body/dress-form")));
 
     private static Figure Dress(ContentFolder folder, Tailor tailor, string gender) =>
         folder.Rows("Mannequins")

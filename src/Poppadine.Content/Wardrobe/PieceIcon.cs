@@ -12,36 +12,42 @@ internal static class PieceIcon
     private static readonly SKColor BrowColour = new(0xA8, 0x71, 0x4F);
     private static readonly SKRect Brows = new(215, 300, 505, 430);
     private static readonly SKRect Face = new(200, 330, 520, 545);
-    private static readonly SKRect Cheek = new(190, 385, 370, 550);
+    private static readonly SKRect Jaw = new(140, 330, 420, 590);
+    private static readonly SKRect Cheek = new(204, 445, 304, 535);
+    private static readonly SKRect Nose = new(305, 425, 415, 525);
     private static readonly SKRect Forearm = new(175, 615, 325, 770);
     private static readonly SKRect EarLobe = new(130, 410, 240, 520);
+    private static readonly SKRect Feet = new(272, 860, 448, 1012);
 
-    private static readonly string[] Trunk = ["Arms", "Body", "Underwear", "Shirt"];
+    /// <summary>The parts of a garment that make no sense without legs in it.</summary>
+    private static readonly string[] LegParts = ["shoes", "leg-shadow"];
 
-    public static Drawing Draw(string layer, Piece piece, Figure mannequin)
+    public static Drawing Draw(string layer, Piece piece, Figure mannequin, Piece dressForm)
     {
         // The piece is drawn twice, to be measured and to be shown, but parsed once.
-        var cloth = piece.Cloth([]);
+        var cloth = piece.Cloth(layer is "Pants" or "Outfit" ? LegParts : []);
         var skin = piece.Skin?.Invoke([]);
         var worn = mannequin.Wearing(layer, new Piece(_ => cloth, skin is null ? null : _ => skin));
         var ink = Ink.BoundsOf(worn.Only(layer).Draw());
+        var onDressForm = new Figure().Wearing("Body", dressForm).Wearing(layer, new Piece(_ => cloth));
 
         return layer switch
         {
             "FrontHair" or "BackHair" or "Hat" or "HeadDeco" or "Bandana" or "Ear" => Bust(worn, ink),
             "DecoHair" or "MiddleHair" => Bust(worn.Without("BackHair"), ink),
-            "Head" => Whole(worn.Without([.. Trunk, "FrontHair", "BackHair"])),
-            "Eye" or "FaceProp" or "Mask" or "Glasses" => CloseUp(worn, SKRect.Union(ink, Face)),
-            "Blush" or "faceMarks" => CloseUp(worn.Without("FrontHair"), ink.Left < Cheek.Right ? Cheek : Mirrored(Cheek)),
+            "Head" => CloseUp(worn.Only("Head", "Eye", "Nose", "Mouth"), Jaw),
+            "Eye" or "FaceProp" or "Mask" => CloseUp(worn, SKRect.Union(ink, Face)),
+            "Blush" or "faceMarks" => OnSkin(cloth, ink.Left < Cheek.Right ? Cheek : Mirrored(Cheek)),
             "Eyebrow" => CloseUp(worn.Without("FrontHair") with { Hair = BrowColour }, Brows),
-            "Mouth" or "Nose" => Sketch.Card(Grown(ink, 16), Rig.SkinColour, canvas => canvas.Draw(cloth)),
+            "Mouth" => OnSkin(cloth, Grown(ink, 16)),
+            "Nose" => CloseUp(worn, Nose),
             "Earring" => CloseUp(worn.Only("Head", layer), SKRect.Union(EarLobe, EarLobe with { Bottom = ink.Bottom + 12 })),
-            "Arms" => CloseUp(worn, Forearm),
-            "Neck" or "RightArm" or "LeftArm" or "FrontArms" => CloseUp(worn.Only([.. Trunk, "Head", layer]), Grown(ink, 16)),
-            "Pants" or "Shoes" => Cropped(worn.Only("Body", layer), ink),
-            "Coats" or "FrontCoat" => Cropped(worn.Only("Body", "Underwear", "Shirt", layer), ink),
-            "Outfit" => Cropped(worn.Only([.. Trunk, layer]), ink),
-            _ => Whole(worn.Only(layer)),
+            "Arms" => CloseUp(worn.Only(layer), Forearm),
+            "RightArm" or "LeftArm" or "FrontArms" => CloseUp(worn.Without("BackHair"), Grown(ink, 16)),
+            "Shoes" => CloseUp(worn.Only("Body", layer), Feet),
+            "Neck" => CloseUp(onDressForm, Grown(ink, 14)),
+            "Coats" or "FrontCoat" => Whole(onDressForm.Draw()),
+            _ => Whole(cloth),
         };
     }
 
@@ -54,19 +60,9 @@ internal static class PieceIcon
         return Sketch.Tile(square, canvas => canvas.Draw(drawing));
     }
 
-    private static Drawing Whole(Figure figure)
-    {
-        var drawing = figure.Draw();
-        return Sketch.Tile(Grown(Ink.BoundsOf(drawing), 4), canvas => canvas.Draw(drawing));
-    }
+    private static Drawing Whole(Drawing drawing) => Sketch.Tile(Grown(Ink.BoundsOf(drawing), 2), canvas => canvas.Draw(drawing));
 
-    /// <summary>The figure only between the top and the bottom of the piece.</summary>
-    private static Drawing Cropped(Figure figure, SKRect ink) =>
-        Sketch.Tile(Grown(ink, 4), canvas =>
-        {
-            canvas.ClipRect(ink with { Left = 0, Right = Rig.Size.X });
-            canvas.Draw(figure.Draw());
-        });
+    private static Drawing OnSkin(Drawing drawing, SKRect area) => Sketch.Card(area, Rig.SkinColour, canvas => canvas.Draw(drawing));
 
     private static Drawing CloseUp(Figure figure, SKRect area) => Sketch.Card(area, CardGround, canvas => canvas.Draw(figure.Draw()));
 

@@ -32,7 +32,7 @@ public static class Rig
         ("FrontArms", "RightArm") => ["rest-right"],
         ("FrontArms", "LeftArm") => ["rest-left"],
         ("Shirt", "Coats" or "FrontCoat") => ["sleeves"],
-        ("FrontHair" or "DecoHair", "Hat") => ["cowlick"],
+        ("FrontHair" or "DecoHair" or "HeadDeco", "Hat") => ["cowlick"],
         _ => [],
     };
 

@@ -46,7 +46,7 @@ internal sealed class WardrobeShelf(ContentFolder folder, Tailor tailor, Mannequ
         void Add(string path, Figure mannequin)
         {
             book.Add(row, $"{path}/{category}/{row[1]}.png", piece.Cloth);
-            book.Add(row, $"{path}/Icons/{category}/{row[1]}.png", _ => PieceIcon.Draw(category, piece, mannequin));
+            book.Add(row, $"{path}/Icons/{category}/{row[1]}.png", _ => PieceIcon.Draw(category, piece, mannequin, mannequins.DressForm));
             if (piece.Skin is { } skin)
             {
                 book.Add(row, $"{path}/{category}/{row[1]}_1.png", skin);

@@ -7,7 +7,7 @@ public sealed class MeetingPieces(bool isBoy) : Behaviour
 
     private static readonly (string Part, string[] Of, string[] HiddenBy)[] Rules =
     [
-        ("cowlick", ["FrontHair", "DecoHair"], ["Hat"]),
+        ("cowlick", ["FrontHair", "DecoHair", "HeadDeco"], ["Hat"]),
         ("rest-left", WithArms, ["LeftArm", "FrontArms"]),
         ("rest-left", ["FrontArms"], ["LeftArm"]),
         ("rest-right", WithArms, ["RightArm", "FrontArms"]),
