@@ -1,0 +1,130 @@
+namespace Poppadine.Game.Pet.MiniGame;
+
+/// <summary>One cell of the board. It stays where it is, and its sprite is what moves from cell to cell.</summary>
+public sealed class Tile : Component, IPressHandler, IDragHandler
+{
+    public static readonly Color selectedColor = new(0.5f, 0.5f, 0.5f);
+
+    private static readonly Vector2 Up = Vector2.UnitY;
+    private static readonly Vector2 Right = Vector2.UnitX;
+    private static readonly Vector2[] adjacentDirections = [Up, -Up, -Right, Right];
+
+    public Image render = null!;
+    public TileMotion motion = null!;
+
+    private BoardManager board = null!;
+    private Vector2 cell;
+    private bool matchFound;
+
+    public bool isSelected => board.previousSelected == this;
+
+    public bool IsEmpty => render.Sprite is null;
+
+    public void Join(BoardManager owner, int x, int y) => (board, cell) = (owner, new(x, y));
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (IsEmpty || board.IsShifting || GUIManager.instance!.MoveCounter == 0)
+        {
+            return;
+        }
+
+        var selected = board.previousSelected;
+        selected?.Deselect();
+        if (selected is not null && GetAllAdjacentTiles().Contains(selected))
+        {
+            SwapSprite(selected);
+            selected.ClearAllMatches();
+            ClearAllMatches();
+        }
+        else if (selected != this)
+        {
+            Select();
+        }
+    }
+
+    /// <summary>Pushing the selected tile over its edge counts as a tap on the neighbour there.</summary>
+    public void OnDrag(PointerEvent pointer)
+    {
+        var push = pointer.Position - pointer.PressPosition;
+        if (isSelected && push.Length() > Object.Size.X * 0.6f)
+        {
+            GetAdjacent(adjacentDirections.MaxBy(direction => Vector2.Dot(direction, push)))?.OnPointerDown(pointer);
+        }
+    }
+
+    /// <summary>Takes a sprite that comes down by one row.</summary>
+    public void Receive(Sprite? sprite, Tile from)
+    {
+        render.Sprite = sprite;
+        motion.FallFrom(from.motion);
+    }
+
+    public void ClearAllMatches()
+    {
+        if (IsEmpty)
+        {
+            return;
+        }
+
+        ClearMatch(-Right, Right);
+        ClearMatch(Up, -Up);
+        if (matchFound)
+        {
+            matchFound = false;
+            Empty();
+            board.RefillClearedLine();
+            SFXManager.instance!.PlaySFX(Clip.Clear);
+        }
+    }
+
+    private void Select()
+    {
+        (render.Color, board.previousSelected) = (selectedColor, this);
+        SFXManager.instance!.PlaySFX(Clip.Select);
+    }
+
+    private void Deselect() => (render.Color, board.previousSelected) = (Color.White, null);
+
+    private void SwapSprite(Tile other)
+    {
+        if (render.Sprite == other.render.Sprite)
+        {
+            return;
+        }
+
+        (render.Sprite, other.render.Sprite) = (other.render.Sprite, render.Sprite);
+        motion.SlideFrom(other.cell - cell);
+        other.motion.SlideFrom(cell - other.cell);
+        SFXManager.instance!.PlaySFX(Clip.Swap);
+        GUIManager.instance!.MoveCounter--;
+    }
+
+    private Tile? GetAdjacent(Vector2 castDir) => board[(int)(cell.X + castDir.X), (int)(cell.Y + castDir.Y)];
+
+    private IEnumerable<Tile?> GetAllAdjacentTiles() => adjacentDirections.Select(GetAdjacent);
+
+    private IEnumerable<Tile> FindMatch(Vector2 castDir)
+    {
+        for (var next = GetAdjacent(castDir); next is not null && next.render.Sprite == render.Sprite; next = next.GetAdjacent(castDir))
+        {
+            yield return next;
+        }
+    }
+
+    private void ClearMatch(params Vector2[] paths)
+    {
+        var run = paths.SelectMany(FindMatch).ToList();
+        if (run.Count >= 2)
+        {
+            run.ForEach(tile => tile.Empty());
+            matchFound = true;
+        }
+    }
+
+    private void Empty()
+    {
+        motion.Pop(render.Sprite!);
+        render.Sprite = null;
+    }
+}
