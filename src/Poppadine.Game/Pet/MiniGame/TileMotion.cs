@@ -25,27 +25,26 @@ public sealed class TileMotion : Behaviour
 
     public bool IsAtRest => height == 0 && slide.IsOver;
 
-    // Nothing falls into a gap while the piece that leaves it is still to be seen.
-    private static ref double FallsResumeAt => ref App.Shared<Pause>().Until;
+    private static Timing Shared => App.Shared<Timing>();
 
     public void DropIn(float rows) => height = rows;
 
-    public void SlideFrom(Vector2 neighbour) => slide = new(neighbour, Time.Elapsed + SlideSeconds);
+    public void SlideFrom(Vector2 neighbour) => slide = new(neighbour, Shared.ExchangeEndsAt = Time.Elapsed + SlideSeconds);
 
     public void FallFrom(TileMotion above) => (height, speed, slide) = (above.height + 1, above.speed, above.slide);
 
     public void Pop(Sprite sprite)
     {
-        // A line that an exchange has made pops as one, when the exchanged piece has arrived.
-        var popsAt = Time.Elapsed + (BoardManager.instance!.IsRefilling ? 0.04f : SlideSeconds);
-        FallsResumeAt = Math.Max(FallsResumeAt, popsAt + (PopSeconds * 0.6f));
+        // A line pops as one when the exchanged piece has arrived, and nothing falls into it until it has nearly gone.
+        var popsAt = Math.Max(Time.Elapsed, Shared.ExchangeEndsAt);
+        Shared.FallsResumeAt = popsAt + (PopSeconds * 0.6f);
         popping?.Stop();
         popping = StartRoutine(Popping(sprite, slide, popsAt));
     }
 
     protected override void LateUpdate()
     {
-        if (height > 0 && Time.Elapsed >= FallsResumeAt)
+        if (height > 0 && Time.Elapsed >= Shared.FallsResumeAt)
         {
             speed += Gravity * Time.Delta;
             height -= speed * Time.Delta;
@@ -88,8 +87,10 @@ public sealed class TileMotion : Behaviour
         public Vector2 Offset => From * Ease.InOut(Ease.Within((float)(EndsAt - Time.Elapsed), 0, SlideSeconds));
     }
 
-    private sealed class Pause
+    private sealed class Timing
     {
-        public double Until;
+        public double ExchangeEndsAt { get; set; }
+
+        public double FallsResumeAt { get; set; }
     }
 }
