@@ -1,0 +1,68 @@
+using static System.FormattableString;
+
+namespace Poppadine.Game.Pet.Careers;
+
+/// <summary>The panel that the three careers share: level and pay, and either the choice of a length or the countdown.</summary>
+public sealed class JobPanel : Behaviour
+{
+    public SceneObject backPanel = null!;
+    public SceneObject jobPanelInside = null!;
+    public SceneObject remainingTimeWindow = null!;
+    public SceneObject jobRewardWindow = null!;
+    public Label rewardAmmount = null!;
+    public Label xpForNextLevel = null!;
+    public Label jobDescriptionGui = null!;
+    public Image jobImageGui = null!;
+
+    private long? shownSeconds;
+
+    /// <summary>Its time has run out, and it has not been paid yet.</summary>
+    public static bool IsJobOver => Deduze.isJobTime && Deduze.jobTime <= 0;
+
+    public int ChosenHours => At<Dropdown>("DoTheJob/Dropdown").Value + 1;
+
+    public void Open(Career career)
+    {
+        At<Button>("DoTheJob/ConfirmJob").Rebind(career.DoTheJob);
+        At<Button>("DoingTheJob/Collect").Rebind(career.CheckForFinishedJobTime);
+        backPanel.Show();
+    }
+
+    public void Describe(Career career)
+    {
+        var level = career.level;
+        jobImageGui.Sprite = career.jobBackground;
+        At<Label>("JobName").Text = career.jobName;
+        jobDescriptionGui.Text = career.jobDescription;
+        At<Label>("CarrerLv/JobLevel").Text = Invariant($"LV {level.Number}");
+        At<Label>("CarrerLv/JobLevelName").Text = level.Name ?? career.jobName;
+        xpForNextLevel.Text = Invariant($"Next Level +{level.NextLevelXP}xp");
+        rewardAmmount.Text = Invariant($"+{level.RewardMoney}per hour");
+        At<Slider>("XpProgression").Value = level.ProgressAt(career.totalXp);
+        At<Slider>("DoingTheJob/Slider").Max = (float)Deduze.timeToRemember;
+        remainingTimeWindow.SetActive(Deduze.isJobTime);
+        jobPanelInside.SetActive(!Deduze.isJobTime);
+    }
+
+    public void ShowReward(int money, int experience)
+    {
+        jobRewardWindow.Child("RewardJob/RwardValue").Get<Label>().Text = Invariant($"{money}");
+        jobRewardWindow.Child("RewardJob/Experience").Get<Label>().Text = Invariant($"+{experience}xp");
+        jobRewardWindow.Show();
+    }
+
+    protected override void LateUpdate()
+    {
+        At<Slider>("DoingTheJob/Slider").Value = (float)Deduze.sliderChanges;
+        At<Button>("DoingTheJob/Collect").Interactable = IsJobOver;
+        var seconds = (long)Math.Max(Deduze.jobTime, 0);
+        if (seconds != shownSeconds)
+        {
+            shownSeconds = seconds;
+            At<Label>("DoingTheJob/Slider/TimeRemaining").Text = Invariant($"{seconds / 3600 % 24:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}");
+        }
+    }
+
+    private T At<T>(string path)
+        where T : class => Object.Child(path).Get<T>();
+}

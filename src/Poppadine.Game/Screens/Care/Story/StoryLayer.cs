@@ -1,0 +1,80 @@
+using Poppadine.Game.Pet.Story;
+using Poppadine.Game.Screens.Overlays;
+
+namespace Poppadine.Game.Screens.Care.Story;
+
+/// <summary>The first visit's story, over the whole house. A tap anywhere moves it on.</summary>
+public static class StoryLayer
+{
+    public static SceneObject Build(Introduction story, SetDeduzeName naming, CheckForPersonality personality) =>
+        Group(
+            "Story",
+            Group("Prize", Picture("Art/Scenery/starry-sky").Fill(), Picture("Art/Scenery/logo").At(220, 70, 640, 209), ScratchCard(story)).As(out story.backgroundObjects),
+            Congratulations(story).As(out story.congratsObject),
+            Hints(story).As(out story.tutorialScreen),
+            Dialogue(story).As(out story.dialogueScreen),
+            Questions.Name(naming).As(out story.chooseName).As(out naming.giveNameUI),
+            Questions.Personality(personality).As(out story.choosePersonality).As(out personality.hideThisUi),
+            SceneServices.Sound("Scratch", "scratch").Its(out story.scratchSound),
+            SceneServices.Sound("Win", "win").Its(out story.winSound),
+            SceneServices.Sound("Letter", "text").Its(out story.textBip))
+            .With(new Button(story.DoTheIntro))
+            .As(out story.mainScreen);
+
+    private static SceneObject ScratchCard(Introduction story) =>
+        Group(
+            "ScratchCard",
+            Rays(1080, Color.White.Faded(0.5f)).Pinned(Anchors.Top, 0, -630),
+            Picture("Art/Story/scratch-card").At(90, 320, 900, 620).Holding(Enumerable.Range(0, story.coins.Length).Select(index => Coin(story, index))),
+            Group(
+                "Prompt",
+                Picture("Illustrations/backhand-index-pointing-up").At(450, 1000, 180, 180).With(Motions.Bob(16, 1)),
+                OutlinedText("Tap to scratch the card!", 68, Family.Pink).At(60, 1220, 960, 110).With(Motions.Pulse(0.02f, 1.4f)))
+                .With(new FadedWhile(() => story.congratsObject.IsActive)))
+            .Hidden()
+            .As(out story.coinScreen);
+
+    private static SceneObject Coin(Introduction story, int index) =>
+        new SceneObject(
+            "Coin",
+            Picture("Art/Story/coin-covered").Named("Covered").Fill().As(out story.coins[index]),
+            Picture("Art/Story/coin-scratched").Named("Scratched").Fill().With(Motions.PopIn(from: 0.6f)).Holding(Sparkles()).Hidden().As(out story.scratchedCoins[index]))
+            .At(92 + (250 * index), 272, 216, 216);
+
+    private static SceneObject Congratulations(Introduction story) =>
+        Picture("Art/Story/congratulations").Named("Congratulations").At(400, 790, 680, 680).With(Motions.PopIn())
+            .Holding(story.plimParticle.Select((_, index) =>
+                Sparkles(reach: 300).Centred(220 * (index - 1), index == 1 ? 240 : 60).Hidden().As(out story.plimParticle[index])))
+            .Hidden();
+
+    private static SceneObject Hints(Introduction story) =>
+        Group(
+            "Hints",
+            Plate(Theme.Ink.Faded(0.6f), 0).Fill(),
+            Hint("kitchen").As(out story.tutorialKitchen),
+            Hint("bathroom").As(out story.tutorialBathroom),
+            Hint("money").As(out story.tutorialMoney),
+            Hint("bedroom").As(out story.tutorialBedroom),
+            Hint("wardrobe").As(out story.tutorialWardrobe))
+            .Hidden();
+
+    private static SceneObject Hint(string subject) =>
+        Picture($"Art/Story/hint-{subject}").Named(subject).At(100, 240, 880, 660).With(Motions.PopIn(from: 0.7f)).Hidden();
+
+    private static SceneObject Dialogue(Introduction story) =>
+        Group(
+            "Dialogue",
+            Picture("Art/Story/guide").Named("Guide").At(-70, 880, 540, 780).With(Motions.Bob(6, 2.8f)),
+            Panel(
+                "Speech",
+                Paragraph(size: 46, align: TextAlign.Left).Styled(label => label.StartsAtTop = true).Its(out story.dialogueUI).Fill(new Margins(52, 44, 52, 40)),
+                Glyph("down", Theme.PinkTag, 80).Named("More").Pinned(Anchors.BottomRight, -72, 52)
+                    .With(Motions.Bob(6, 0.9f), new FadedWhile(() => !story.mainScreen.Get<Button>().Interactable || !story.canNextDialogue)))
+                .At(Theme.Margin, 1440, 1016, 326))
+            .Hidden();
+
+    private sealed class FadedWhile(Func<bool> condition) : Behaviour
+    {
+        protected override void LateUpdate() => Object.Opacity = condition() ? 0 : 1;
+    }
+}
