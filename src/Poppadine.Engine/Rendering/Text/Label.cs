@@ -13,6 +13,9 @@ public sealed class Label(string text = "") : Graphic
 
     public TextAlign Align { get; set; }
 
+    /// <summary>For a text that grows: its lines stay where they are as more are added.</summary>
+    public bool StartsAtTop { get; set; }
+
     /// <summary>Prefers a second line to smaller letters.</summary>
     public bool Wraps { get; set; }
 
@@ -57,7 +60,7 @@ public sealed class Label(string text = "") : Graphic
 
     // Outlined letters stand a little apart, or they would run together.
     private TextRequest Request =>
-        new(Text ?? "", Object.Size, FontSize, IsBold, IsRich, Wraps, Align, Icon is not null, Tracking: Outline is null ? 0 : OutlineShare / 3);
+        new(Text ?? "", Object.Size, FontSize, IsBold, IsRich, Wraps, Align, StartsAtTop, Icon is not null, Tracking: Outline is null ? 0 : OutlineShare / 3);
 
     internal override void Draw(Painter painter, Vector2 size)
     {

@@ -11,7 +11,8 @@ public enum TextAlign
 }
 
 /// <summary>Everything that decides how a text is set.</summary>
-internal readonly record struct TextRequest(string Text, Vector2 Box, float FontSize, bool IsBold, bool IsRich, bool Wraps, TextAlign Align, bool HasIcon, float Tracking);
+internal readonly record struct TextRequest(
+    string Text, Vector2 Box, float FontSize, bool IsBold, bool IsRich, bool Wraps, TextAlign Align, bool StartsAtTop, bool HasIcon, float Tracking);
 
 /// <summary>A text set in a box, y down: wrapped, shrunk until it fits, and cut short only as a last resort.</summary>
 internal sealed class TextLayout : IDisposable
@@ -36,7 +37,7 @@ internal sealed class TextLayout : IDisposable
             lines = CutShort(letters, lines, fonts);
         }
 
-        var top = (request.Box.Y - (lines.Count * LineHeight * FontSize)) / 2;
+        var top = request.StartsAtTop ? 0 : (request.Box.Y - (lines.Count * LineHeight * FontSize)) / 2;
         IconPlace = new(LeftOf(lines.Max(line => line.Width) + indent), (request.Box.Y - (IconSide * FontSize)) / 2);
         foreach (var line in lines)
         {

@@ -13,8 +13,7 @@ public sealed class CheckForPersonality : Component
 
     public void CheckForToggles()
     {
-        var chosen = new[] { cute, shy, funny }.FirstOrDefault(toggle => toggle.IsOn, cute);
-        (Deduze.cute, Deduze.shy, Deduze.funny) = (chosen == cute, chosen == shy, chosen == funny);
+        Deduze.SetPersonality(cute.IsOn ? "cute" : shy.IsOn ? "shy" : funny.IsOn ? "funny" : "cute");
         if (introduction.isIntroduction)
         {
             introduction.TakeAnswer();

@@ -28,6 +28,7 @@ public sealed partial class Introduction : Behaviour
     public SceneObject tutorialMoney = null!;
     public SceneObject tutorialBedroom = null!;
     public SceneObject tutorialWardrobe = null!;
+    public Deduze deduze = null!;
     public Label dialogueUI = null!;
 
     public bool isIntroduction { get; private set; }
@@ -111,6 +112,7 @@ public sealed partial class Introduction : Behaviour
                 Say(line: introStage - 7);
                 break;
             case 25:
+                deduze.Store();
                 Finish();
                 break;
         }
@@ -154,11 +156,11 @@ public sealed partial class Introduction : Behaviour
 
     private void Lock() => StartRoutine(WaitASec());
 
-    // Loading the pet would overwrite a name that was given before it.
+    // Until it has been loaded, the pet stores no name.
     private IEnumerable<Wait> WaitForThePet()
     {
         StoryButton.Interactable = false;
-        yield return Wait.Until(() => Deduze.isExecuteOnce);
+        yield return Wait.Until(() => deduze.IsLoaded);
         StoryButton.Interactable = true;
     }
 

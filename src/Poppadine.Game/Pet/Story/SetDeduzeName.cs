@@ -10,6 +10,8 @@ public sealed class SetDeduzeName : Component
     public SceneObject giveNameUI = null!;
     public Introduction introduction = null!;
 
+    public event Action? Named;
+
     public void ChooseCharacterName()
     {
         nameInput.Text = deduze.deduzeName;
@@ -19,6 +21,8 @@ public sealed class SetDeduzeName : Component
     public void SetCharacterName()
     {
         deduze.deduzeName = (introduction.isIntroduction ? nameInputIntroduction : nameInput).Text;
+        deduze.Store();
+        Named?.Invoke();
         UIToClose.Hide();
         if (introduction.isIntroduction)
         {

@@ -11,6 +11,7 @@ public static class CareScene
         var care = new CareParts();
         var body = PetBody.Build(care);
         Room[] rooms = [Bathroom.Build(care.House), Bedroom.Build(care), KitchenRoom.Build(care)];
+        var pastimes = new Pastimes(care);
         var managers = new SceneObject(Landmarks.Managers).With(care.ChangeScene).With(care.Collection.Managers);
 
         return
@@ -29,9 +30,9 @@ public static class CareScene
                     openMap: care.House.OpenMaps,
                     openMarket: care.Market.OpenMarket,
 
-                    openJobs: null,
-                    openMiniGame: null,
-                    openProfile: null),
+                    openJobs: pastimes.OpenJobs,
+                    openMiniGame: pastimes.OpenMiniGame,
+                    openProfile: pastimes.OpenProfile),
 
                 care.Collection.Banner,
                 care.Inventory.looseFood,
@@ -41,7 +42,9 @@ public static class CareScene
 
                 // Windows, back to front.
                 care.Collection.FullScreenAds,
-                LoadingCover.OverSceneStart()),
+                pastimes.Windows,
+                LoadingCover.OverSceneStart())
+                .With(pastimes.MiniGameRestarter),
         ];
     }
 }

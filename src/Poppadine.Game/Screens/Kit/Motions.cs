@@ -18,5 +18,8 @@ public static class Motions
             it.AnchoredPosition = it.AnchoredPosition with { Y = (restingY ??= it.AnchoredPosition.Y) + (distance * Ease.Wave(t)) });
     }
 
+    /// <summary>Springs up to its size each time it is shown.</summary>
+    public static Animator PopIn(float from = 0) => new(new AnimationClip(0.3f, (it, t) => it.Scaled(float.Lerp(from, 1, Ease.Overshoot(t)))));
+
     private static Animator Looping(float seconds, Action<SceneObject, float> pose) => new(new AnimationClip(seconds, pose) { Loops = true });
 }
