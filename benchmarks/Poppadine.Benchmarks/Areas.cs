@@ -14,6 +14,7 @@ internal static class Areas
         ["screens"] = Screens.ScreenBenchmark.Measure,
         ["house"] = House.HouseBenchmark.Measure,
         ["gallery"] = Photos.GalleryBenchmark.Measure,
+        ["match3"] = MiniGame.ChainReactionBenchmark.Measure,
         ["server"] = Board.ServerBenchmark.Measure,
     };
 

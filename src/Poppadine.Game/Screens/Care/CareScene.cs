@@ -41,8 +41,8 @@ public static class CareScene
                 MarketWindow.Build(care.Market),
 
                 // Windows, back to front.
-                care.Collection.FullScreenAds,
                 pastimes.Windows,
+                care.Collection.FullScreenAds,
                 LoadingCover.OverSceneStart())
                 .With(pastimes.MiniGameRestarter),
         ];

@@ -30,7 +30,7 @@ public static class Match3Screen
             CloseButton(host.DecideToDestroy).At(944, 24),
             new SceneObject("Sounds").With(new AudioSource("Sounds/select"), new AudioSource("Sounds/swap"), new AudioSource("Sounds/clear"), new SFXManager()),
             ResultsWindow.Build(gui, host).As(out gui.gameOverPanel))
-            .With(host, gui, fit);
+            .With(host, gui, fit, new StandsBehind("Advertisements"), new CoversWhatIsBehind());
     }
 
     private static SceneObject Board(BoardManager board, out SceneObject tiles) =>
@@ -76,5 +76,11 @@ public static class Match3Screen
         var jump = new Animator().On("Jump", new AnimationClip(0.4f, (pet, t) => pet.AnchoredPosition = new(0, 56 * Ease.Arch(t))));
         board.LineCleared += () => jump.SetTrigger("Jump");
         return new SceneObject("Cheerleader", PetFigure.Build(680).With(jump, Motions.Sway(2, 2.4f))).Pinned(Anchors.Top, 0, -730);
+    }
+
+    // The game joins the canvas last, but the video that doubles its reward has to be seen.
+    private sealed class StandsBehind(string sibling) : Component
+    {
+        protected override void Awake() => Object.SiblingIndex = Object.Parent!.Child(sibling).SiblingIndex;
     }
 }

@@ -1,3 +1,4 @@
+using Poppadine.Game.Core.Ads;
 using Poppadine.Game.Core.Effects;
 using Poppadine.Game.Core.Sound;
 using Poppadine.Game.Pet.MiniGame;
@@ -33,7 +34,7 @@ public static class ResultsWindow
     {
         var pulse = new GUISizePingPong { minScale = new(0.92f), changeDelay = 0.06f };
         return PillButton("Double", "Double the reward", Family.Lilac, pulse.StopPong, "video")
-            .Set(button => button.Get<Button>().Tapped += gui.DoubleReward)
+            .Set(button => button.Get<Button>().Tapped += () => RewardedAdController.instance!.ShowFor(gui.DoubleReward))
             .With(pulse)
             .Sized(660, 136)
             .Hidden();

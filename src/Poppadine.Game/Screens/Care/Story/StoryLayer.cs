@@ -9,7 +9,9 @@ public static class StoryLayer
     public static SceneObject Build(Introduction story, SetDeduzeName naming, CheckForPersonality personality) =>
         Group(
             "Story",
-            Group("Prize", Picture("Art/Scenery/starry-sky").Fill(), Picture("Art/Scenery/logo").At(220, 70, 640, 209), ScratchCard(story)).As(out story.backgroundObjects),
+            Group("Prize", Picture("Art/Scenery/starry-sky").Fill(), Picture("Art/Scenery/logo").At(220, 70, 640, 209), ScratchCard(story))
+                .With(new CoversWhatIsBehind())
+                .As(out story.backgroundObjects),
             Congratulations(story).As(out story.congratsObject),
             Hints(story).As(out story.tutorialScreen),
             Dialogue(story).As(out story.dialogueScreen),

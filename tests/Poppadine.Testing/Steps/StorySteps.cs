@@ -1,0 +1,50 @@
+using Poppadine.Game.Common;
+using Poppadine.Game.Pet.Story;
+
+namespace Poppadine.Testing;
+
+public static class StorySteps
+{
+    extension(Device device)
+    {
+        /// <summary>Nothing greets the player at the pet's house: no story, no help window and no gift.</summary>
+        public Device PastTheStory() => device.WithPreferences((Introduction.DoneKey, 1), (PreferenceKeyNames.SawTutorial, 1), ("alreadyRewardUpdate", 1));
+    }
+
+    extension(Player player)
+    {
+        /// <summary>Waits until the story takes a tap, and gives it one.</summary>
+        public void TapStory()
+        {
+            var story = player.The<Introduction>();
+            player.WaitUntil(() => story.canNextDialogue && story.mainScreen.Get<Button>().Interactable);
+            player.Tap(story.mainScreen);
+        }
+
+        public void TapStoryUntil(Func<bool> condition)
+        {
+            for (var taps = 0; !condition(); taps++)
+            {
+                if (taps > 30)
+                {
+                    throw new PlayException("The story does not get any further.");
+                }
+
+                player.TapStory();
+            }
+        }
+
+        /// <summary>From the loading cover to the guide's goodbye.</summary>
+        public void PlayStory(string name = "Mochi", string personality = "Cute")
+        {
+            player.WaitForLoading();
+            player.TapStoryUntil(() => player.Sees("GiveName"));
+            player.Type(name);
+            player.Tap("GiveName/OK");
+            player.TapStoryUntil(() => player.Sees("Story/Personality"));
+            player.Tap($"Personality/{personality}");
+            player.Tap("Personality/OK");
+            player.TapStoryUntil(() => !player.Sees("Story"));
+        }
+    }
+}
