@@ -51,7 +51,7 @@ public static class Controls
     /// <summary>Its options open above it, two to a row.</summary>
     public static SceneObject DropdownList(string name, IReadOnlyList<Wording> options, float width = 400)
     {
-        var list = Panel("Options").With(new GridLayout(2, new(250, 96)) { Spacing = new(12), Padding = 24 }).Hidden();
+        var list = Well("Options").Solid().With(new GridLayout(2, new(250, 96)) { Spacing = new(12), Padding = 24 }).Hidden();
         var dropdown = new Dropdown(options.Count, list);
         var shown = options.Select((option, index) => Text(option, 40).Named($"Shown{index}").Fill(new Margins(32, 8, 96, 16)).Hidden(index > 0)).ToList();
         dropdown.Changed += chosen => shown.ForEach(label => label.SetActive(label == shown[chosen]));

@@ -59,9 +59,10 @@ public static class JobWindow
     private static SceneObject Countdown() =>
         Well(
             "DoingTheJob",
-            Caption("Time left").At(40, 20, 820, 48),
+            Caption("Time left").At(40, 14, 820, 48),
+            Plate(Color.White).At(32, 66, 836, 100),
             Meter("Slider", Family.Mint, 1, height: 84).At(40, 74, 820, 84).Holding(Heading(size: 56).Named("TimeRemaining").Fill()),
-            PillButton("Collect", "Collect pay", Family.Gold, glyph: "coin").At(150, 184, 600, 132));
+            PillButton("Collect", "Collect pay", Family.Gold, glyph: "coin").At(150, 190, 600, 132));
 
     // A picture has square corners; a rim in the card's colour rounds them.
     private static SceneObject Framed(this SceneObject picture) =>
