@@ -8,8 +8,7 @@ internal static class ChainReactionBenchmark
     public static IEnumerable<Figure> Measure()
     {
         using var stage = new WindowStage { DrawsEvery = 20 };
-        using var player = new Player(SceneNames.Care, new Device().PastTheStory(), stage);
-        player.WaitForLoading();
+        using var player = Player.InHouse(stage: stage);
         player.OpenMiniGame();
         stage.Settle(player);
         player.Wait(1);

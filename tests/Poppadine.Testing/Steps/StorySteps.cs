@@ -1,16 +1,9 @@
-using Poppadine.Game.Common;
 using Poppadine.Game.Pet.Story;
 
 namespace Poppadine.Testing;
 
 public static class StorySteps
 {
-    extension(Device device)
-    {
-        /// <summary>Nothing greets the player at the pet's house: no story, no help window and no gift.</summary>
-        public Device PastTheStory() => device.WithPreferences((Introduction.DoneKey, 1), (PreferenceKeyNames.SawTutorial, 1), ("alreadyRewardUpdate", 1));
-    }
-
     extension(Player player)
     {
         /// <summary>Waits until the story takes a tap, and gives it one.</summary>

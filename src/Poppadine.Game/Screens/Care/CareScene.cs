@@ -29,18 +29,14 @@ public static class CareScene
                 CareMenu.Build(
                     openMap: care.House.OpenMaps,
                     openMarket: care.Market.OpenMarket,
-
                     openJobs: pastimes.OpenJobs,
                     openMiniGame: pastimes.OpenMiniGame,
                     openProfile: pastimes.OpenProfile),
-
                 care.Collection.Banner,
                 care.Inventory.looseFood,
                 HouseMap.Build(care.House),
                 RecipeBook.Build(care),
                 MarketWindow.Build(care.Market),
-
-                // Windows, back to front.
                 pastimes.Windows,
                 care.Collection.FullScreenAds,
                 LoadingCover.OverSceneStart())

@@ -1,0 +1,83 @@
+using Poppadine.Engine.UI;
+using Poppadine.Game.Pet;
+
+namespace Poppadine.Game.Tests.Careers;
+
+public class CareerTests
+{
+    [Theory]
+    [InlineData(0, "LV 1 Trainee, Next Level +10xp, +100per hour", 0)]
+    [InlineData(9, "LV 1 Trainee, Next Level +10xp, +100per hour", 0.9)]
+    [InlineData(10, "LV 2 Debut, Next Level +50xp, +200per hour", 0.2)]
+    [InlineData(499, "LV 4 Singer, Next Level +500xp, +400per hour", 0.99)]
+    [InlineData(750, "LV 5 Hallyu Star, Next Level +1000xp, +500per hour", 0.75)]
+    [InlineData(5000, "LV 5 Hallyu Star, Next Level +1000xp, +500per hour", 1)]
+    public void The_panel_shows_the_level_that_the_experience_has_earned(int experience, string standing, double progress)
+    {
+        using var player = Player.InHouse();
+        Deduze.ProgressIn("singer").TotalXp = experience;
+
+        player.OpenCareer("Singer");
+
+        Assert.Equal(standing, Standing(player));
+        Assert.Equal(progress, player.Find("XpProgression").Get<Slider>().Value, precision: 4);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_job_that_ends_while_the_game_is_closed_is_paid_exactly_once(bool killed)
+    {
+        using var player = Player.InHouse();
+        Deduze.ProgressIn("model").TotalXp = 50;
+        player.OpenCareer("Actor");
+        player.CloseWindow("Job/Close");
+        player.SendToWork("Model", hours: 2);
+        player.Wait(1);
+
+        player.Restart(away: TimeSpan.FromMinutes(90), killed: killed);
+        Assert.Throws<PlayException>(() => player.OpenCareer("Singer"));
+        player.Tap("Careers/Model");
+        Assert.StartsWith("00:29:5", player.Read("TimeRemaining"));
+        Assert.Equal((1500, false), (Deduze.money, player.Sees("ConfirmJob")));
+
+        player.Restart(away: TimeSpan.FromHours(1), killed: killed);
+        player.Wait(1);
+        Assert.Equal("600", player.Read("RwardValue"));
+
+        player.Restart(away: TimeSpan.FromHours(5), killed: killed);
+        player.OpenCareer("Singer");
+        Assert.False(player.Sees("JobReward"));
+        Assert.Equal((2100, 70, 0), (Deduze.money, Deduze.ProgressIn("model").TotalXp, Deduze.ProgressIn("actor").TotalXp));
+    }
+
+    [Fact]
+    public void The_countdown_stops_at_zero_and_the_next_job_is_paid_at_the_level_just_reached()
+    {
+        using var player = Player.InHouse();
+        player.SendToWork("Actor", hours: 5);
+        Assert.Equal(5 * 3600, player.Find("DoingTheJob/Slider").Get<Slider>().Max);
+        Assert.Throws<PlayException>(() => player.Tap("Collect"));
+
+        RunOut(player);
+        Assert.Equal("00:00:00", player.Read("TimeRemaining"));
+        player.Tap("Collect");
+        player.CloseWindow("JobReward/OK");
+        Assert.Equal((2000, "LV 2 Debut, Next Level +50xp, +200per hour"), (Deduze.money, Standing(player)));
+
+        player.Tap("ConfirmJob");
+        player.CloseWindow("Job/Close");
+        RunOut(player);
+        player.OpenCareer("Actor");
+        Assert.Equal((3000, "1000"), (Deduze.money, player.Read("RwardValue")));
+    }
+
+    private static void RunOut(Player player)
+    {
+        Deduze.jobTime = 1;
+        player.Wait(6);
+    }
+
+    private static string Standing(Player player) =>
+        $"{player.Read("JobLevel")} {player.Read("JobLevelName")}, {player.Read("NextLevel")}, {player.Read("Job/Pay")}";
+}
