@@ -22,9 +22,18 @@ internal static class HitTest
     /// <param name="point">In the units of <paramref name="parent"/>.</param>
     public static SceneObject? Among(SceneObject parent, Vector2 point, bool byInk = false)
     {
+        for (var i = parent.Guests.Count - 1; i >= 0; i--)
+        {
+            if (parent.Guests[i] is { IsLive: true, Parent: { } home } guest
+                && On(guest, home.FromCanvas(Vector2.Transform(point, parent.ToCanvas)), byInk) is { } hit)
+            {
+                return hit;
+            }
+        }
+
         for (var i = parent.Children.Count - 1; i >= 0; i--)
         {
-            if (On(parent.Children[i], point, byInk) is { } hit)
+            if (!parent.Children[i].IsGuest && On(parent.Children[i], point, byInk) is { } hit)
             {
                 return hit;
             }

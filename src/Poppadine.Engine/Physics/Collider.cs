@@ -12,7 +12,7 @@ public sealed class Collider(string layer) : Component
     public bool IsBody { get; init; }
 
     /// <summary>Shrinks the area inside the object's rectangle.</summary>
-    public Margins Margins { get; init; }
+    public Margins Margins { get; set; }
 
     /// <summary>In canvas units.</summary>
     public Rect Bounds => new Rect(

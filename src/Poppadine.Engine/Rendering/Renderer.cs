@@ -69,9 +69,18 @@ public sealed class Renderer : IDisposable
         for (var i = 0; i < parent.Children.Count; i++)
         {
             var child = parent.Children[i];
-            if (child.IsActive && child.Opacity > 0 && (child.Children.Count > 0 || child.Graphic is { IsBlank: false }))
+            if (child.IsActive && child.Opacity > 0 && !child.IsGuest && (child.Children.Count + child.Guests.Count > 0 || child.Graphic is { IsBlank: false }))
             {
                 Draw(child, view);
+            }
+        }
+
+        for (var i = 0; i < parent.Guests.Count; i++)
+        {
+            if (parent.Guests[i] is { IsLive: true, Parent: { } home } guest && Matrix3x2.Invert(parent.ToCanvas, out var fromCanvas))
+            {
+                var toHost = home.ToCanvas * fromCanvas;
+                Draw(guest, view with { ToPixels = toHost * view.ToPixels, RestingScale = view.RestingScale * MathF.Sqrt(Math.Abs(toHost.GetDeterminant())) });
             }
         }
     }

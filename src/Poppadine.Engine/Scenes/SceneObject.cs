@@ -56,6 +56,26 @@ public sealed partial class SceneObject
 
     public HitArea HitArea { get; set; }
 
+    /// <summary>
+    /// Objects from elsewhere in the tree that are drawn and hit here, after the children, so that nothing beside them
+    /// covers or clips them. They keep their own parents and places.
+    /// </summary>
+    public IReadOnlyList<SceneObject> Guests
+    {
+        get;
+        set
+        {
+            foreach (var guest in field.Concat(value))
+            {
+                guest.IsGuest = value.Contains(guest);
+            }
+
+            field = value;
+        }
+    } = [];
+
+    internal bool IsGuest { get; private set; }
+
     public SceneObject Topmost => Parent is { isStage: false } parent ? parent.Topmost : this;
 
     public string Path => Parent is { isStage: false } parent ? $"{parent.Path}/{Name}" : Name;

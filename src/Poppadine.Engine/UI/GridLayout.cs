@@ -3,9 +3,9 @@ namespace Poppadine.Engine.UI;
 /// <summary>Gives the active children equal cells, row by row from the top left, and its object the size that holds them.</summary>
 public sealed class GridLayout(int columns, Vector2 cell) : Behaviour
 {
-    public Vector2 Spacing { get; init; }
+    public Vector2 Spacing { get; set; }
 
-    public Margins Padding { get; init; }
+    public Margins Padding { get; set; }
 
     protected override void Arrange()
     {

@@ -18,6 +18,7 @@ public sealed class ScrollView(Axis axis) : Behaviour, IDragHandler, IWheelHandl
     private float draggedThisFrame;
     private float? glidingTo;
     private bool isDragging;
+    private bool jumpsToEnd;
 
     /// <summary>The position changed.</summary>
     public event Action? Scrolled;
@@ -47,6 +48,9 @@ public sealed class ScrollView(Axis axis) : Behaviour, IDragHandler, IWheelHandl
     private float ViewLength => Along(Content.Parent!.Size);
 
     public void ScrollToStart() => Offset = 0;
+
+    /// <summary>Takes effect before the next drawing, once content that has just been added is laid out.</summary>
+    public void ScrollToEnd() => (jumpsToEnd, velocity, glidingTo) = (true, 0, null);
 
     /// <summary>Brings something that stands in the content to the middle of the view, as far as the ends allow.</summary>
     public void Reveal(SceneObject item, bool atOnce = false)
@@ -101,7 +105,8 @@ public sealed class ScrollView(Axis axis) : Behaviour, IDragHandler, IWheelHandl
 
     protected override void Arrange()
     {
-        MoveTo(offset);
+        MoveTo(jumpsToEnd ? Range : offset);
+        jumpsToEnd = false;
         PlaceContent();
         if (Thumb is not null)
         {

@@ -11,6 +11,9 @@ public sealed record CharacterTint(string Key, string Category)
     public static readonly CharacterTint MiddleHair = new("middleHairColor", "MiddleHair");
     public static readonly CharacterTint HairDeco = new("hairDecoColor", "DecoHair");
     public static readonly CharacterTint Body = new("bodyColor", "Head");
+
+    /// <summary>Only for a tint that the gender has.</summary>
+    public Category CategoryOf(bool isBoy) => Categories.Find(Category, isBoy)!;
 }
 
 /// <summary>Which fields a boy or a girl has as text, and in what order. An outfit-id string holds the pieces, then the tints.</summary>

@@ -10,6 +10,7 @@ public sealed class UIObjects : Behaviour
     public SceneObject savedScenesWindow = null!;
     public SceneObject bottomMenu = null!;
     public SceneObject editScene = null!;
+    public SceneObject closeEditScene = null!;
     public SceneObject resetCharacter = null!;
     public SceneObject showPresetsButton = null!;
     public SceneObject showPresetsButtonClose = null!;

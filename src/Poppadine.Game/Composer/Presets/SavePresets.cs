@@ -1,12 +1,91 @@
+using Poppadine.Engine.Storage;
+using Poppadine.Game.Studio.Dressing;
+using Poppadine.Game.Studio.Rig;
+
 namespace Poppadine.Game.Composer.Presets;
 
-/// <summary>Keeps the presets, and switches the studio between its modes.</summary>
+/// <summary>Keeps the presets, switches the studio between its modes, and holds the composer's selection.</summary>
 public sealed partial class SavePresets : Behaviour
 {
-    public bool isPresetTime;
+    public SetOutfit setOutfit = null!;
+    public SetPresetOutfit setPresetOutfit = null!;
+    public Template cardTemplate = null!;
+
+    /// <summary>A character in a scene, still without its rig.</summary>
+    public Template boyBodyControllerP = null!;
+    public Template girlBodyControllerP = null!;
+
+    /// <summary>The content of the list of cards, under its viewport and its scroll view.</summary>
     public SceneObject localToInstantiate = null!;
-    public SceneObject presetScreen = null!;
-    public SceneObject presetAdjustments_UI = null!;
-    public SceneObject defaultDecoration = null!;
-    public SceneObject? currentClickedObject;
+
+    public SceneObject CardList => localToInstantiate.Parent!.Parent!;
+
+    public bool HasCards => localToInstantiate.Children.Count > 1;
+
+    private PresetFile CurrentFile => new(setOutfit.BoyOrGirl);
+
+    /// <summary>The preset's terminated outfit-id string; empty when there is none.</summary>
+    public static string ReturnOutfits(int ID, bool boyOrGirl) => new PresetFile(boyOrGirl).OutfitIdsOf(ID);
+
+    public Template CopyTemplate(bool isBoy) => isBoy ? boyBodyControllerP : girlBodyControllerP;
+
+    /// <summary>Stands a character in a scene, dressed from its outfit-id string.</summary>
+    public SceneObject PlaceCopy(SceneObject parent, string gender, int presetId, string outfitIds)
+    {
+        var isBoy = CharacterFormat.Of(gender).IsBoy;
+        return CopyTemplate(isBoy).Instantiate(parent, copy =>
+        {
+            Rigs.Of(isBoy).Instantiate(copy);
+            copy.Its<PresetInformation>(out var tag);
+            (tag.presetID, tag.presetGender, tag.outfitInfo, tag.setPresetOutfit) = (presetId, gender, outfitIds, setPresetOutfit);
+        });
+    }
+
+    /// <summary>What the studio's current character wears.</summary>
+    /// <exception cref="FormatException">A layer shows something that is no piece.</exception>
+    public CharacterLook GetOutfitIds() => CharacterLook.Of(
+        setOutfit.BoyOrGirl,
+        piece => Address.IdOn(setOutfit.Layer(piece)) ?? throw new FormatException($"The {piece.Name} layer shows no piece."),
+        tint => setOutfit.Layer(tint.CategoryOf(setOutfit.BoyOrGirl)).Color.ToHex());
+
+    public void AddPreset() => Change(file => file.Add(GetOutfitIds()), reason => Log.Error("Erro ao adicionar : " + reason));
+
+    public void UpdatePreset(int ID) => Change(file => file.Update(ID, GetOutfitIds()), reason => Log.Warning("Erro de Atualiza??o : " + reason));
+
+    public void DeletePreset(int ID) => Change(file => file.Delete(ID), reason => Log.Error($"Preset {ID} cannot be deleted: {reason}"));
+
+    /// <summary>Lists the current gender's presets, with the newest in view and the save button after it.</summary>
+    public void InstantiateThePresets()
+    {
+        var (height, scale) = setOutfit.BoyOrGirl ? (91, 0.27f) : (80, 0.29f);
+        localToInstantiate.DestroyChildren(child => child.Name != "Button");
+        foreach (var preset in CurrentFile.List())
+        {
+            cardTemplate.Instantiate(localToInstantiate, card =>
+            {
+                var rig = Rigs.Of(preset.Look.IsBoy).Instantiate(card).Scaled(scale);
+                (rig.Anchor, rig.SiblingIndex) = (card.Pivot, 1);
+                rig.LocalPosition = new(0, height, 100);
+                card.Its<PresetCard>(out var values);
+                (values.preset, values.setPresetOutfit) = (preset, setPresetOutfit);
+            });
+        }
+
+        localToInstantiate.Find("Button")?.SiblingIndex = int.MaxValue;
+        CardList.Show();
+        CardList.Get<ScrollView>().ScrollToEnd();
+    }
+
+    private void Change(Action<PresetFile> change, Action<string> report)
+    {
+        try
+        {
+            change(CurrentFile);
+            InstantiateThePresets();
+        }
+        catch (Exception failure) when (failure is FormatException || FileStore.IsDiskFailure(failure))
+        {
+            report(failure.Message);
+        }
+    }
 }

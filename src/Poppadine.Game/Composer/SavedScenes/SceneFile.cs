@@ -20,8 +20,7 @@ public sealed class SceneFile
 
     public string Path => file.Path;
 
-    public List<SavedScene> List() => file.List((id, record) => new SavedScene(
-        id, new(record.RequiredNumber(BackgroundKey), record.RequiredNumber(FrameKey), SceneObjectText.Read(record.RequiredText(ObjectsKey)))));
+    public List<SavedScene> List(int? onlyId = null) => file.List(Read, onlyId);
 
     public void Add(Composition scene) => file.Add(record => Write(scene, record, id => id));
 
@@ -29,6 +28,9 @@ public sealed class SceneFile
     public void Update(int id, Composition scene) => file.Update(id, record => Write(scene, record, picture => picture.ToString(CultureInfo.InvariantCulture)));
 
     public void Delete(int id) => file.Delete(id);
+
+    private static SavedScene Read(int id, JObject record) =>
+        new(id, new(record.RequiredNumber(BackgroundKey), record.RequiredNumber(FrameKey), SceneObjectText.Read(record.RequiredText(ObjectsKey))));
 
     private static void Write(Composition scene, JObject record, Func<int, JToken> pictureId)
     {

@@ -31,10 +31,10 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
     }
 
     /// <summary>The records in file order. One that <paramref name="read"/> finds malformed is skipped with a line in the log.</summary>
-    public List<T> List<T>(Func<int, JObject, T> read)
+    public List<T> List<T>(Func<int, JObject, T> read, int? onlyId = null)
     {
         List<T> sound = [];
-        foreach (var (index, record) in RecordsOf(Load()).Index())
+        foreach (var (index, record) in RecordsOf(Load()).Index().Where(numbered => onlyId is null || numbered.Item.WholeNumber(idKey) == onlyId))
         {
             try
             {

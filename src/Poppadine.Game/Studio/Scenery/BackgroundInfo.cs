@@ -7,6 +7,13 @@ public sealed class BackgroundInfo(SetOutfit setOutfit) : Behaviour
 {
     public int backgroundId;
 
+    /// <summary>Takes the id and shows its background.</summary>
+    public void Choose(int id)
+    {
+        backgroundId = id;
+        StartRoutine(setOutfit.LoadImage(id, Object.Get<Image>(), SetOutfit.BackgroundFolder, ""));
+    }
+
     protected override void Awake() => backgroundId = Address.IdOn(Object.Get<Image>()) ?? backgroundId;
 
     protected override void OnEnable() => StartRoutine(Reload());
@@ -14,6 +21,6 @@ public sealed class BackgroundInfo(SetOutfit setOutfit) : Behaviour
     private IEnumerable<Wait> Reload()
     {
         yield return Wait.EndOfFrame;
-        StartRoutine(setOutfit.LoadImage(backgroundId, Object.Get<Image>(), SetOutfit.BackgroundFolder, ""));
+        Choose(backgroundId);
     }
 }

@@ -1,26 +1,60 @@
-using Poppadine.Game.Studio.Dressing;
-using Poppadine.Game.Studio.Scenery;
+using Poppadine.Game.Composer.Editing;
+using Poppadine.Game.Composer.Presets;
+using Poppadine.Game.Composer.SavedScenes;
+using Poppadine.Game.Composer.Screenshots;
+using Poppadine.Game.Screens.Studio.Dressing;
 
 namespace Poppadine.Game.Screens.Studio.Composer;
 
+/// <summary>The comic maker, and the preset screen that shares its window.</summary>
 public static class ComposerScreen
 {
     public static void AddTo(StudioParts studio)
     {
         var (outfit, presets, registry) = (studio.Outfit, studio.Presets, studio.Registry);
-        studio.Backdrops.Holding(
-            Picture(Address.Item(SetOutfit.BackgroundFolder, 1)).Named("Background").At(40, 160, 1000, 1000)
-                .With(outfit.backgroundInfo = new BackgroundInfo(outfit)).As(out outfit.backgroundPlace).Hidden());
-        studio.SpawnCopies.At(40, 160, 1000, 1000).Clipped();
-        studio.Frames.Holding(
-            Picture().Named("ComicFrame").At(40, 160, 1000, 1000)
-                .With(outfit.comicFrameInfo = new ComicFrameInfo(outfit)).As(out outfit.comicFramePlace).Hidden());
-        studio.BottomMenu.Holding(Group("Accessories").As(out outfit.accessoriesCategories).Hidden());
+        var (scenes, sliders) = (new SaveScene(outfit), new AdjustSlidersPosition());
+        (presets.setOutfit, presets.setPresetOutfit) = (outfit, new SetPresetOutfit(outfit));
+        (presets.boyBodyControllerP, presets.girlBodyControllerP) = (PlacedTemplates.Character("BoyCopy"), PlacedTemplates.Character("GirlCopy"));
+        (outfit.DraggableTemplate, outfit.speechBalloonTemplate) = (new(PlacedTemplates.Sticker), new(PlacedTemplates.Balloon));
+
+        ComicPage.AddTo(studio);
+        studio.BottomMenu.Holding(StickerDrawer.Tabs(studio).As(out outfit.accessoriesCategories).Hidden());
         studio.PresetsRelated.Holding(
-            ScrollGrid("Stickers", 6, new(154, 134), out outfit.draggablesIconsPlace, padding: new(43, 20)).At(0, 1560, 1080, 360).Hidden(),
-            Group("ShapeColours").As(out registry.draggablesColorsWindow).Hidden(),
-            Group("Adjustments").As(out presets.presetAdjustments_UI).Hidden(),
-            Group("PresetWindow").As(out registry.presetWindow).Hidden(),
-            Group("PresetScreen", ScrollGrid("Cards", 3, new(320, 420), out presets.localToInstantiate)).As(out presets.presetScreen).Hidden());
+            Group(
+                "PresetWindow",
+                Group("Composer", ComicPage.Overlays(studio), TopButtons(studio, scenes, out var hide), ToolPanel.Build(presets, sliders))
+                    .As(out presets.presetAdjustments_UI).Hidden(),
+                StickerDrawer.List(outfit).Hidden(),
+                PresetScreen.Cards(studio).As(out presets.presetScreen).Hidden(),
+                PresetScreen.Header(presets).As(out registry.showPresetsButtonClose))
+                .As(out registry.presetWindow).Hidden(),
+            SavedScenesDrawer.Build(scenes).As(out registry.savedScenesWindow).Hidden(),
+            HideInterface.WayBack(studio, hide, studio.BottomMenu).At(826, 24).As(out var wayBack),
+            ToolPanel.LowerPlace(sliders).ShownWhile(() => wayBack.IsActive));
+        studio.Windows.Holding(TextDialog().As(out registry.inputTextScreen));
+        studio.Managers.With(presets.setPresetOutfit, scenes, sliders);
+
+        (registry.showPresetsButton, registry.editScene) = (studio.MenuButton("Presets").Object, studio.MenuButton("Scene").Object);
+        studio.MenuButton("Presets").Tapped += presets.ShowPresetScreen;
+        studio.MenuButton("Scene").Tapped += presets.ShowPresetScreenInstantiate;
+        studio.MenuButton("Scene").Tapped += () => StickerDrawer.OpenFirstTab(studio);
+    }
+
+    private static SceneObject TopButtons(StudioParts studio, SaveScene scenes, out Button hide) =>
+        Group(
+            "Top",
+            PillButton("Save", "Save", Family.Mint, scenes.AddScene, "save").At(32, 24, 210, 112),
+            PillButton("SavedScenes", "Scenes", Family.White, scenes.ShowScenes, "folder-star", 34).At(256, 24, 224, 112).As(out studio.Registry.showSavedScenes),
+            PillButton("Clear", "Clear", Family.White, new ClearPresetScene(studio.Outfit).ClearScene, "broom", 34).At(494, 24, 200, 112),
+            RoundButton("Photo", "camera", Family.White, TakeScreenshot.DoIt).At(708, 24),
+            RoundButton("Hide", "eye-close", Family.White).At(826, 24).Its(out hide),
+            CloseButton(studio.Presets.ShowPresetScreenInstantiate).At(944, 24).As(out studio.Registry.closeEditScene));
+
+    private static SceneObject TextDialog()
+    {
+        var field = Field("InputField", "What do they say?", maxLength: 120, wraps: true).At(60, 120, 800, 300);
+        var ok = PillButton("OK", "OK", Family.Pink).At(260, 460, 400, 112);
+        field.Get<TextField>().Submitted += () => ok.Get<Button>().OnTap(default);
+        return Window("BalloonText", TextKey.changeText_SpeechBalloon, 920, 630, field, ok);
     }
 }

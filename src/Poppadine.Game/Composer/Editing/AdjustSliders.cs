@@ -1,0 +1,61 @@
+using Poppadine.Game.Composer.Interface;
+using Poppadine.Game.Composer.Presets;
+
+namespace Poppadine.Game.Composer.Editing;
+
+/// <summary>Holds the selection at its slider's size.</summary>
+public sealed class AdjustSizePreset(SavePresets savePresets) : Behaviour
+{
+    protected override void Update() => savePresets.Selection?.LocalScale = new(Object.Get<Slider>().Value);
+}
+
+/// <summary>Turns the selection when its slider moves.</summary>
+public sealed class AdjustRotationPreset(SavePresets savePresets) : Behaviour
+{
+    public void ChangeTheRotation(float degrees) => savePresets.Selection?.EulerAngles = new(0, 0, degrees);
+
+    protected override void Awake() => Object.Get<Slider>().Changed += ChangeTheRotation;
+}
+
+/// <summary>Keeps the two sliders at hand while the rest of the interface is hidden.</summary>
+public sealed class AdjustSlidersPosition : Behaviour
+{
+    public Slider sliderSize = null!;
+    public Slider sliderRotation = null!;
+    public SceneObject originalPlace = null!;
+    public SceneObject lowerPlace = null!;
+    public Vector2 positionOriginalSize;
+    public Vector2 positionOriginalRotation;
+    public Vector2 positionDownSize = new(-220, 210);
+    public Vector2 positionDownRotation = new(220, 210);
+
+    public static AdjustSlidersPosition? instance => InstanceOf<AdjustSlidersPosition>();
+
+    /// <summary>Moves both sliders to the values of an object.</summary>
+    public void Show(SceneObject placed)
+    {
+        var degrees = placed.LocalEulerAngles.Z;
+        sliderSize.Value = placed.LocalScale.X;
+        sliderRotation.Value = degrees <= 180 ? degrees : degrees - 360;
+    }
+
+    protected override void Awake() => ClaimInstance(this);
+
+    protected override void Start()
+    {
+        UIObjects.instance!.onHiddenUI += (_, change) => Lay(isInterfaceVisible: change.hidden);
+        Lay(isInterfaceVisible: true);
+    }
+
+    private void Lay(bool isInterfaceVisible)
+    {
+        Move(sliderSize, isInterfaceVisible ? positionOriginalSize : positionDownSize);
+        Move(sliderRotation, isInterfaceVisible ? positionOriginalRotation : positionDownRotation);
+
+        void Move(Slider slider, Vector2 position)
+        {
+            slider.Object.SetParent(isInterfaceVisible ? originalPlace : lowerPlace);
+            slider.Object.Pinned(Anchors.Bottom, position.X, position.Y);
+        }
+    }
+}

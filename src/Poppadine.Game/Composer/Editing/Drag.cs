@@ -1,0 +1,60 @@
+using Poppadine.Game.Composer.Presets;
+
+namespace Poppadine.Game.Composer.Editing;
+
+/// <summary>Makes a placed object the selection when it is pressed, and moves it with the pointer.</summary>
+public sealed class Drag : Behaviour, IPressHandler, IDragHandler
+{
+    public const string ColliderLayer = "PlacedObjects";
+
+    // A frame's border may hide the outermost strip of the scene, and a centre kept this far in always leaves ink to grab.
+    private const float EdgeMargin = 40;
+    private const float ReachOfPointer = 16;
+
+    public bool isDragging;
+
+    private Vector2 grip;
+    private bool isLanding;
+
+    private Collider Collider => Object.Get<Collider>();
+
+    /// <summary>The nearest position from which an object under that parent can still be picked up.</summary>
+    public static Vector3 WithinReach(Vector3 position, SceneObject parent)
+    {
+        var room = parent.Rect.Inflate(-EdgeMargin);
+        return new(Vector2.Clamp(position.AsVector2(), room.Min, room.Max), position.Z);
+    }
+
+    public void OnPointerDown(PointerEvent pointer) => Landmarks.Manager<SavePresets>().Select(Object);
+
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        grip = Object.CanvasPosition - pointer.PressPosition;
+        (isDragging, isLanding, Collider.Enabled) = (true, false, true);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        Object.CanvasPosition = pointer.Position + grip;
+        Object.LocalPosition = WithinReach(Object.LocalPosition, Object.Parent!);
+
+        // Only the point that is held meets the bin, or a large object could not be put down anywhere near it.
+        var (held, rect) = (Object.FromCanvas(pointer.Position), Object.Rect.Inflate(-ReachOfPointer));
+        Collider.Margins = new(held.X - rect.Min.X, rect.Max.Y - held.Y, rect.Max.X - held.X, held.Y - rect.Min.Y);
+    }
+
+    public void OnEndDrag(PointerEvent pointer) => (isDragging, isLanding) = (false, true);
+
+    protected override void OnDisable() => isDragging = isLanding = false;
+
+    // The bin gets one physics step to see the object let go. At rest an object meets nothing, however it is sized or turned.
+    protected override void FixedUpdate()
+    {
+        if (!isDragging && !isLanding && Collider.Enabled)
+        {
+            Collider.Enabled = false;
+        }
+
+        isLanding = false;
+    }
+}

@@ -1,0 +1,54 @@
+using Poppadine.Game.Composer.Presets;
+
+namespace Poppadine.Game.Composer.Editing;
+
+/// <summary>Keeps an outline around the selection and, for a balloon, its buttons upright beside it and in front of everything.</summary>
+/// <param name="buttonsLayer">Covers the scene; the buttons stay inside it.</param>
+public sealed class SelectionMark(SavePresets savePresets, SceneObject outline, SceneObject buttonsLayer) : Behaviour
+{
+    private const float Gap = 12;
+
+    private SceneObject? marked;
+
+    protected override void Arrange()
+    {
+        var selection = savePresets.Selection;
+        if (selection != marked)
+        {
+            marked = selection;
+            buttonsLayer.Guests = SpeechBalloon.ButtonsOf(selection);
+        }
+
+        outline.SetActive(selection is not null);
+        if (selection is null)
+        {
+            return;
+        }
+
+        outline.Size = (selection.Size * Vector2.Abs(selection.LocalScale.AsVector2())) + new Vector2(Gap);
+        outline.CanvasPosition = selection.CanvasPosition;
+        outline.EulerAngles = selection.EulerAngles;
+        if (buttonsLayer.Guests is [var flip, var changeText])
+        {
+            PlaceButtons(selection, flip, changeText);
+        }
+    }
+
+    // Side by side under the balloon, or above it where that leaves more room.
+    private void PlaceButtons(SceneObject balloon, SceneObject left, SceneObject right)
+    {
+        var (around, room) = (balloon.CanvasBounds, buttonsLayer.CanvasBounds.Inflate(-Gap));
+        var half = new Vector2(left.Size.X + Gap + right.Size.X, left.Size.Y) / 2;
+        var y = around.Min.Y - room.Min.Y > 4 * half.Y ? around.Min.Y - half.Y - (2 * Gap) : around.Max.Y + half.Y + (2 * Gap);
+        var middle = Vector2.Clamp(new(around.Centre.X, y), room.Min + half, room.Max - half);
+        Stand(left, middle.X - half.X + (left.Size.X / 2));
+        Stand(right, middle.X + half.X - (right.Size.X / 2));
+
+        void Stand(SceneObject button, float x)
+        {
+            button.LocalScale = Vector3.One / balloon.LocalScale.X;
+            button.EulerAngles = Vector3.Zero;
+            button.CanvasPosition = middle with { X = x };
+        }
+    }
+}

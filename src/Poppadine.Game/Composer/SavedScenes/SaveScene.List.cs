@@ -1,0 +1,57 @@
+using Poppadine.Game.Studio.Dressing;
+
+namespace Poppadine.Game.Composer.SavedScenes;
+
+// The list of saved scenes, which takes the place of the composer's controls while it is open.
+public sealed partial class SaveScene
+{
+    public const float ThumbnailScale = 0.3f;
+
+    // The preset screen's heading, which has no place in the composer.
+    private const int ChildLeftHidden = 3;
+
+    /// <summary>The content of the list, under its viewport and its scroll view.</summary>
+    public SceneObject whereToSpawnSceneCards = null!;
+    public Template sceneCardTemplate = null!;
+
+    public void ShowScenes()
+    {
+        ClearSceneCardsPlace();
+        OpenSaveSceneWindow();
+        var objects = new PlacedObjects(setOutfit);
+        foreach (var (id, scene) in Read())
+        {
+            sceneCardTemplate.Instantiate(whereToSpawnSceneCards, card => FillCard(card, id, scene, objects));
+        }
+    }
+
+    public void OpenSaveSceneWindow() => SwitchWindow(isOpen: true);
+
+    public void CloseSaveSceneWIndow() => SwitchWindow(isOpen: false);
+
+    public void ClearSceneCardsPlace() => whereToSpawnSceneCards.DestroyChildren();
+
+    private void SwitchWindow(bool isOpen)
+    {
+        var registry = setOutfit.uIObjects;
+        registry.bottomMenu.SetActive(!isOpen);
+        registry.positionPresets.SetActive(!isOpen);
+        foreach (var child in registry.presetWindow.Children)
+        {
+            child.SetActive(!isOpen && child.SiblingIndex != ChildLeftHidden);
+        }
+
+        registry.savedScenesWindow.SetActive(isOpen);
+    }
+
+    private void FillCard(SceneObject card, int id, Composition scene, PlacedObjects objects)
+    {
+        card.Add(new SceneDataHolder(SceneRecord.Of(scene, objects.OutfitIdsOf)));
+        card.Get<Button>().Tapped += () => InstantiateScene(id);
+        card.Child("Delete").Get<Button>().Tapped += () => DeleteScene(id);
+        card.Child("Update").Get<Button>().Tapped += () => UpdateScene(id);
+        StartRoutine(setOutfit.LoadImage(scene.BackgroundId, card.Descendant("Background").Get<Image>(), SetOutfit.BackgroundFolder, ""));
+        StartRoutine(setOutfit.LoadImage(scene.ComicFrameId, card.Descendant("ComicFrames").Get<Image>(), SetOutfit.ComicFrameFolder, ""));
+        objects.Rebuild(scene, card.Descendant("SpawnCopies"), ThumbnailScale);
+    }
+}

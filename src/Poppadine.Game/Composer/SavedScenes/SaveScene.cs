@@ -1,0 +1,100 @@
+using Poppadine.Engine.Storage;
+using Poppadine.Game.Composer.Editing;
+using Poppadine.Game.Core.Prompts;
+using Poppadine.Game.Studio.Dressing;
+
+namespace Poppadine.Game.Composer.SavedScenes;
+
+/// <summary>Saves the composed scene, lists the saved ones, and brings one back into the editor.</summary>
+public sealed partial class SaveScene(SetOutfit setOutfit) : Behaviour
+{
+    private const string FirstSaveKey = "firstSceneSave";
+
+    private readonly SceneFile file = new();
+
+    private Composition Composed => new(
+        setOutfit.backgroundInfo.backgroundId,
+        setOutfit.comicFrameInfo.comicFrameId,
+        [.. setOutfit.spawnCopiesPlace.Children.Select(PlacedObjects.Describe)]);
+
+    public void AddScene()
+    {
+        if (!Attempt(() => file.Add(Composed), reason => Log.Error("Erro ao adicionar : " + reason)))
+        {
+            return;
+        }
+
+        ShowScenes();
+        whereToSpawnSceneCards.Parent!.Parent!.Get<ScrollView>().ScrollToEnd();
+        if (!Prefs.HasKey(FirstSaveKey))
+        {
+            Scene.Stage.All<RateUs>().First().rateUs_UI.Show();
+            Prefs.SetInt(FirstSaveKey, 1);
+        }
+    }
+
+    public void UpdateScene(int ID)
+    {
+        if (Attempt(() => file.Update(ID, Composed), reason => Log.Warning("Erro de Atualização : " + reason)))
+        {
+            ShowScenes();
+        }
+    }
+
+    public void DeleteScene(int ID)
+    {
+        if (Attempt(() => file.Delete(ID), reason => Log.Error($"Scene {ID} cannot be deleted: {reason}")))
+        {
+            ShowScenes();
+        }
+    }
+
+    /// <summary>Replaces what is in the editor, unless the scene cannot be read.</summary>
+    public void InstantiateScene(int sceneID)
+    {
+        var (scenes, stage) = (Read(sceneID), setOutfit.spawnCopiesPlace);
+        if (scenes.Count == 0)
+        {
+            return;
+        }
+
+        stage.DestroyChildren();
+        foreach (var (_, scene) in scenes)
+        {
+            setOutfit.backgroundInfo.Choose(scene.BackgroundId);
+            setOutfit.comicFrameInfo.Choose(scene.ComicFrameId);
+            if (scene.ComicFrameId != 0)
+            {
+                setOutfit.comicFramePlace.Get<Image>().Color = Color.White;
+            }
+
+            new PlacedObjects(setOutfit).Rebuild(scene, stage, factor: 1);
+        }
+
+        foreach (var placed in stage.Children)
+        {
+            placed.LocalPosition = Drag.WithinReach(placed.LocalPosition, stage);
+        }
+    }
+
+    private static bool Attempt(Action useFile, Action<string> report)
+    {
+        try
+        {
+            useFile();
+            return true;
+        }
+        catch (Exception failure) when (FileStore.IsDiskFailure(failure))
+        {
+            report(failure.Message);
+            return false;
+        }
+    }
+
+    private List<SavedScene> Read(int? onlyId = null)
+    {
+        List<SavedScene> scenes = [];
+        Attempt(() => scenes = file.List(onlyId), reason => Log.Error($"The scenes in {file.Path} cannot be read: {reason}"));
+        return scenes;
+    }
+}

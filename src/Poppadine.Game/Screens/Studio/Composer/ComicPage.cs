@@ -1,0 +1,71 @@
+using Poppadine.Game.Composer.Editing;
+using Poppadine.Game.Studio.Dressing;
+using Poppadine.Game.Studio.Scenery;
+using Poppadine.Game.Studio.Stickers;
+
+namespace Poppadine.Game.Screens.Studio.Composer;
+
+/// <summary>The square in which a scene is composed, and the controls that lie on it.</summary>
+public static class ComicPage
+{
+    private const float Radius = 20;
+
+    private static readonly uint[] ShapeColours =
+        [0xFFFFFF, 0xFF7AA8, 0xFF6B6B, 0xFFA85C, 0xFFD45E, 0x62D9A0, 0x74C6FA, 0xB197FA, 0xFFC4DC, 0xB8EFE6, 0x4F7BE0, 0xA9744F, 0x4A2F4F];
+
+    public static void AddTo(StudioParts studio)
+    {
+        var outfit = studio.Outfit;
+        var background = Picture(Address.Item(SetOutfit.BackgroundFolder, 1)).Named("Background").Fill()
+            .With(outfit.backgroundInfo = new BackgroundInfo(outfit)).As(out outfit.backgroundPlace).Hidden();
+
+        // The logo lies under the controls, and signs the page in a photo.
+        studio.Backdrops.Holding(Group(
+            "Desk",
+            Backdrop("Art/Scenery/dotted-lilac"),
+            Picture("Art/Scenery/logo").At(264, 1430, 552, 180),
+            new SceneObject("Mount").With(PanelBox(Radius + 8, Color.White)).At(32, 152, 1016, 1016),
+            OnPage(new SceneObject("Paper", background)).Clipped(Radius))
+            .ShownWhile(() => outfit.isIntantiationTime));
+        OnPage(studio.SpawnCopies).Clipped(Radius);
+        studio.Frames.Holding(OnPage(new SceneObject("Edge")).Clipped(Radius).Holding(
+            Picture().Named("ComicFrame").Fill().With(outfit.comicFrameInfo = new ComicFrameInfo(outfit)).As(out outfit.comicFramePlace).Hidden()));
+    }
+
+    /// <summary>The selection's outline, the shapes' colours, a balloon's buttons and the bin.</summary>
+    public static SceneObject Overlays(StudioParts studio)
+    {
+        var halves = new GlobalObjects();
+        var outline = new SceneObject("Selection").With(new Box(
+            new BoxLayer(Color.White, 28, -3) { Stroke = 11 },
+            new BoxLayer(Theme.PinkTag, 25) { Stroke = 5 }));
+        var page = OnPage(new SceneObject("Overlays")).Clipped(Radius).With(new LeftOutOfShots()).Holding(
+            outline.Hidden(),
+            Bin().At(800, 800, 168, 168).As(out studio.Registry.deleteDraggable),
+            Group("Palette", ShapePalette().As(out studio.Registry.draggablesColorsWindow).Hidden()).As(out halves.firstUiHalfToBeHidden),
+            Group("BalloonButtons").As(out halves.secondUiHalfToBeHidden));
+        studio.Managers.With(halves, new SelectionMark(studio.Presets, outline, halves.secondUiHalfToBeHidden));
+        return page.As(out studio.Registry.positionPresets);
+    }
+
+    private static SceneObject OnPage(SceneObject item) => item.At(40, 160, 1000, 1000);
+
+    private static SceneObject Bin()
+    {
+        var bin = new Colisor();
+        return BinFace("Bin", Color.White.Faded(0.8f), Family.Coral.Deep)
+            .Holding(BinFace("Marker", Family.Coral.Base, Color.White).Fill().As(out bin.objectToBeShown).Hidden())
+            .With(new Collider(Drag.ColliderLayer), bin);
+    }
+
+    private static SceneObject BinFace(string name, Color ground, Color ink) =>
+        new SceneObject(name, Glyph("delete-2", ink, 92).Centred(0, 22), Text("Bin", 30, ink).Sized(136, 40).Centred(0, -46))
+            .With(new Box(new BoxLayer(ground, 36), new BoxLayer(ink, 30, 7) { Stroke = 4, Dashed = true }));
+
+    private static SceneObject ShapePalette()
+    {
+        var row = ScrollRow("Swatches", 104, out var swatches, spacing: 0, padding: 8).Fill(new Margins(16, 0));
+        swatches.Holding(ShapeColours.Select(rgb => Swatch($"{rgb:X6}", Color.Rgb(rgb))));
+        return new SceneObject("ShapeColours", row).With(PanelBox(Theme.Pill, Color.White), new SetDraggableColor(swatches)).Solid().At(24, 856, 756, 104);
+    }
+}

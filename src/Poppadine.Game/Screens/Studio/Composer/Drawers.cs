@@ -1,0 +1,28 @@
+namespace Poppadine.Game.Screens.Studio.Composer;
+
+/// <summary>The parts of a list that rises from the bottom of the screen.</summary>
+public static class Drawers
+{
+    public const float HeaderHeight = 136;
+
+    private const float Radius = 52;
+
+    public static SceneObject Header(string name, Wording title, string glyph, Wording advice, Action close) =>
+        new SceneObject(
+            name,
+            Glyph(glyph, Family.Pink.Base, 96).At(36, 20),
+            Heading(title, 52, align: TextAlign.Left).Named("Title").At(148, 14, 770, 66),
+            Caption(advice, TextAlign.Left).At(148, 78, 770, 42),
+            CloseButton(close).At(944, 12))
+            .With(new Box(new BoxLayer(Color.White, Radius), new BoxLayer(Color.White, 0, new Margins(0, Radius, 0, 0))))
+            .Sized(Canvas.Width, HeaderHeight).Solid();
+
+    /// <summary>What an empty list says.</summary>
+    public static SceneObject Hint(string picture, Wording advice) =>
+        new SceneObject(
+            "Hint",
+            Picture(picture).Sized(200, 280).Pinned(Anchors.Left, 100),
+            Paragraph(advice, 38, Theme.SoftInk, TextAlign.Left).Fill(new Margins(232, 40, 0, 40)));
+
+    public static SceneObject WithGround(this SceneObject list) => list.With(new Box(new BoxLayer(Theme.Well)));
+}

@@ -1,0 +1,70 @@
+using Poppadine.Game.Screens.Studio.Dressing;
+using Poppadine.Game.Studio.Dressing;
+using Poppadine.Game.Studio.Rig;
+using static Poppadine.Game.Studio.Dressing.SetOutfit;
+
+namespace Poppadine.Game.Screens.Studio.Composer;
+
+/// <summary>Everything that can be put into a scene: the tabs, and the list under them.</summary>
+public static class StickerDrawer
+{
+    public const float ListTop = 1560;
+
+    private const string Backgrounds = "Background";
+
+    public static SceneObject Tabs(StudioParts studio) =>
+        ScrollRow("Accessories", 136, out var tabs, spacing: 2, padding: 24).Fill().Set(_ => tabs.Holding(
+            CastTab(studio, "Boys", "Boys", CharacterFormat.Boy),
+            CastTab(studio, "Girls", "Girls", CharacterFormat.Girl),
+            Tab(studio, "Backgrounds", "Places", "Illustrations/national-park", Backgrounds),
+            Tab(studio, "Frames", "Frames", Address.Item(ComicFrameFolder + IconPath, 7), "ComicFrame"),
+            Tab(studio, "Balloons", "Balloons", "Art/Balloons/oval", StickerPrefix + DraggableTypes.speechBalloon),
+            Tab(studio, "Pets", "Pets", "Illustrations/cat-face", StickerPrefix + DraggableTypes.pet),
+            Tab(studio, "Food", "Treats", "Illustrations/cupcake", StickerPrefix + DraggableTypes.food),
+            Tab(studio, "Small", "Trinkets", "Illustrations/ribbon", StickerPrefix + DraggableTypes.small),
+            Tab(studio, "Big", "Props", "Illustrations/ferris-wheel", StickerPrefix + DraggableTypes.big),
+            Tab(studio, "Shapes", "Shapes", "Illustrations/star", StickerPrefix + DraggableTypes.ItemsDraggableShapes)));
+
+    public static SceneObject List(SetOutfit outfit) =>
+        ScrollGrid("Stickers", 6, new(154, 134), out outfit.draggablesIconsPlace, spacing: 16, padding: new Margins(32, 22))
+            .WithGround().At(0, ListTop, Canvas.Width, Canvas.Height - ListTop);
+
+    /// <summary>The cast, or the backgrounds while there is nobody to place.</summary>
+    public static void OpenFirstTab(StudioParts studio)
+    {
+        OpenCast(studio, CharacterFormat.Of(studio.Outfit.BoyOrGirl));
+        if (!studio.Presets.HasCards)
+        {
+            Open(studio, Backgrounds);
+        }
+    }
+
+    private static SceneObject Tab(StudioParts studio, string name, Wording caption, string picture, string category) =>
+        CategoryTabs.Tab(name, caption, picture, () => studio.Outfit.OpenCategory == category, () => Open(studio, category));
+
+    private static SceneObject CastTab(StudioParts studio, string name, Wording caption, CharacterFormat gender)
+    {
+        var hair = CharacterTint.Hair.CategoryOf(gender.IsBoy);
+        return CategoryTabs.Tab(
+            name,
+            caption,
+            Address.Item(IconFolder(hair), DefaultLook.IdOf(hair)),
+            () => studio.Presets.CardList.IsActive && studio.Outfit.BoyOrGirl == gender.IsBoy,
+            () => OpenCast(studio, gender));
+    }
+
+    private static void Open(StudioParts studio, string category)
+    {
+        studio.Presets.HidePresetScreen();
+        studio.Outfit.InstantiateCategory(category);
+    }
+
+    private static void OpenCast(StudioParts studio, CharacterFormat gender)
+    {
+        studio.Registry.draggablesColorsWindow.Hide();
+        studio.Presets.ChangeGirlOrBoy(gender.Gender);
+        studio.Presets.ClearDraggableIcons();
+        studio.Presets.HideDraggableScreen();
+        studio.Presets.InstantiatePresetsButton();
+    }
+}
