@@ -1,0 +1,186 @@
+using Poppadine.Game.Core.Localisation;
+
+namespace Poppadine.Game.Tests.Composer;
+
+public sealed class EditingTests : IDisposable
+{
+    private readonly Player player = Player.InStudio();
+
+    public EditingTests()
+    {
+        player.SavePreset();
+        player.OpenComposer();
+    }
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void A_dragged_object_stays_under_the_pointer_and_within_reach()
+    {
+        var sticker = player.PlaceSticker("Pets");
+        var from = sticker.CanvasPosition;
+
+        player.PressAt(from + new Vector2(20, -10));
+        player.MoveTo(from + new Vector2(-2000, 3000), frames: 5);
+        Assert.True(player.Outfit.spawnCopiesPlace.CanvasBounds.Contains(sticker.CanvasPosition));
+        player.MoveTo(from + new Vector2(220, 90), frames: 5);
+        player.Release();
+
+        Assert.Equal(from + new Vector2(200, 100), sticker.CanvasPosition);
+    }
+
+    [Fact]
+    public void A_tap_picks_by_ink_and_the_sliders_follow_the_selection_without_changing_it()
+    {
+        var sticker = player.PlaceSticker("Pets");
+        player.Drag(sticker, new(170, -240));
+        player.Slide("Tools/Size", 0.3f);
+        player.Slide("Tools/Rotate", 0.4f);
+        var (size, angle) = (sticker.LocalScale, sticker.LocalEulerAngles.Z);
+        var boy = player.PlaceCharacter("Boys");
+
+        player.Tap(boy);
+        Assert.Equal(new Vector3(0.6f), boy.LocalScale);
+        Assert.Equal(boy.CanvasPosition, player.Find("Selection").CanvasPosition);
+        Assert.True(boy.CanvasBounds.Contains(sticker.CanvasPosition));
+        player.TapAt(sticker.CanvasPosition);
+
+        Assert.Same(sticker, player.Presets.Selection);
+        Assert.Equal((size, angle), (sticker.LocalScale, sticker.LocalEulerAngles.Z));
+        Assert.Equal(angle - 360, player.Find("Tools/Rotate").Get<Slider>().Value, 0.01f);
+    }
+
+    [Fact]
+    public void The_tools_reorder_mirror_and_delete_the_selection_and_do_nothing_without_one()
+    {
+        var (boy, sticker) = (player.PlaceCharacter("Boys"), player.PlaceSticker("Food"));
+        Use("Mirror", "Forward", "Backward", "Delete");
+        Assert.Equal([boy, sticker], player.Placed);
+
+        player.Tap(sticker);
+        Use("Backward", "Backward", "Mirror");
+        Assert.Equal([sticker, boy], player.Placed);
+        Assert.Equal(-1, sticker.Children[0].LocalScale.X);
+        Use("Forward", "Mirror");
+        Assert.Equal([boy, sticker], player.Placed);
+        Assert.Equal(1, sticker.Children[0].LocalScale.X);
+
+        Use("Delete", "Delete");
+        Assert.Equal([boy], player.Placed);
+        Assert.False(player.Sees("Selection"));
+    }
+
+    [Fact]
+    public void The_bin_takes_only_what_is_let_go_over_it()
+    {
+        var boy = player.PlaceCharacter("Boys");
+        var bin = player.Find("Bin");
+
+        player.PressAt(player.Aim(boy));
+        player.MoveTo(bin.CanvasPosition, frames: 10);
+        player.Frames(2);
+        Assert.Equal(1.2f, player.Find("Bin/Marker").LocalScale.X);
+        player.MoveTo(bin.CanvasPosition + new Vector2(-40, 200), frames: 5);
+        player.Release();
+        player.Slide("Tools/Size", 1);
+        player.Wait(0.2f);
+        Assert.True(boy.CanvasBounds.Overlaps(bin.CanvasBounds));
+        Assert.Single(player.Placed);
+
+        player.PressAt(player.Aim(boy));
+        player.MoveTo(bin.CanvasPosition);
+        player.Release();
+        player.Wait(0.1f);
+        Assert.Empty(player.Placed);
+        Assert.False(player.Sees("Bin/Marker"));
+    }
+
+    [Fact]
+    public void A_balloons_buttons_can_be_reached_in_a_corner_and_from_behind_other_objects()
+    {
+        var balloon = player.PlaceSticker("Balloons");
+        player.Drag(balloon, new(600, 600));
+        player.Slide("Tools/Rotate", 0.8f);
+        var cover = player.PlaceSticker("Shapes");
+        cover.Scaled(2).CanvasPosition = balloon.Child("Flip").CanvasPosition;
+
+        player.Tap(balloon.Child("Flip"));
+        Assert.Equal(180, balloon.Children[0].LocalEulerAngles.Y);
+        player.Tap(balloon.Child("ChangeText"));
+        player.Type("?");
+        player.Press(Key.Enter);
+        Assert.Equal("Tap me!?", balloon.Child("Text").Get<Label>().Text);
+
+        player.Tap(cover);
+        Assert.False(player.Sees("ChangeText"));
+    }
+
+    [Fact]
+    public void The_sliders_still_work_while_the_interface_is_hidden_and_go_back_with_it()
+    {
+        var sticker = player.PlaceSticker("Pets");
+        player.Tap(sticker);
+
+        player.Tap("Composer/Top/Hide");
+        Assert.False(player.Sees("Tools") || player.Sees("Bin") || player.Sees("Accessories"));
+        player.Slide("Sliders/Size", 1);
+        Assert.Equal(2, sticker.LocalScale.X);
+
+        player.Tap("Show");
+        player.Slide("Tools/Size", 0);
+        Assert.Equal(0.2f, sticker.LocalScale.X);
+    }
+
+    [Fact]
+    public void A_scene_outlasts_a_visit_to_the_wardrobe_and_clearing_empties_it()
+    {
+        player.PlaceCharacter("Boys");
+        player.ChooseScenery("Backgrounds", 3);
+        player.ChooseScenery("Frames", 2);
+        player.CloseComposer();
+        player.SavePreset();
+        player.OpenComposer();
+        player.Frames(3);
+        Assert.Equal((1, "3", "2"), State());
+
+        player.Tap("Composer/Top/Clear");
+        player.CloseInterstitial();
+
+        Assert.Equal((0, "0", "0"), State());
+
+        (int, string, string) State() =>
+            (player.Placed.Count, player.Outfit.backgroundPlace.Get<Image>().Sprite!.Name, player.Outfit.comicFramePlace.Get<Image>().Sprite!.Name);
+    }
+
+    [Fact]
+    public void Every_label_fits_in_every_language()
+    {
+        List<string> cramped = [];
+        foreach (var language in Enum.GetValues<Languages>())
+        {
+            player.Game.Prefs.SetString(PreferenceKeyNames.WichLanguage, language.ToString());
+            player.Restart();
+            player.EnterStudio(asBoy: false);
+            After(player.OpenPresets);
+            After(player.ClosePresets);
+            After(player.OpenComposer);
+            After(() => player.Tap("Accessories/Girls"));
+            After(() => player.Tap(player.PlaceSticker("Balloons")));
+            After(player.OpenSavedScenes);
+            After(player.CloseSavedScenes);
+            After(player.SaveScene);
+            After(() => player.Tap(player.SceneCards[0].Child("Delete")));
+        }
+
+        Assert.Empty(cramped.Distinct());
+
+        void After(Action step)
+        {
+            step();
+            player.Frames(2);
+            cramped.AddRange(player.CrampedLabels());
+        }
+    }
+
+    private void Use(params string[] tools) => Array.ForEach(tools, tool => player.Tap($"Tools/{tool}"));
+}

@@ -1,0 +1,138 @@
+using Newtonsoft.Json.Linq;
+using Poppadine.Game.Composer.Presets;
+
+namespace Poppadine.Game.Tests.Composer;
+
+public sealed class PresetTests
+{
+    private const string Boys = "SaveGame/boySP.save";
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_saved_look_is_worn_again_after_a_restart_with_its_tints_and_the_record_follows(bool isBoy)
+    {
+        using var player = Player.InStudio(isBoy);
+        var trousers = Categories.Find("Pants", isBoy)!;
+        var look = CharacterLook.Of(
+            isBoy,
+            piece => piece.List == outfitType.girlShirt ? 999 : piece == trousers ? AnotherPiece(player, trousers) : 0,
+            tint => $"{CharacterFormat.Girl.Tints.ToList().IndexOf(tint)}0A0B0FF");
+        player.Presets.setPresetOutfit.Wear(look);
+        player.Frames(2);
+        player.SavePreset();
+
+        player.Restart();
+        player.EnterStudio(isBoy);
+        Assert.NotEqual(look.Joined, player.Presets.GetOutfitIds().Joined);
+        player.OpenPresets();
+        player.Tap(player.PresetCards.Single());
+        player.ClosePresets();
+        Assert.Equal(look.Joined, player.Presets.GetOutfitIds().Joined);
+
+        player.Wear("Coats", 1);
+        Assert.Equal(look[trousers], player.Outfit.Layer(trousers).Sprite!.Name);
+    }
+
+    [Fact]
+    public void Overwriting_changes_one_preset_and_a_deleted_number_is_not_given_again()
+    {
+        using var player = Player.InStudio();
+        player.OpenPresets();
+        Save(player, times: 3);
+        player.Outfit.Layer(outfitType.boyFrontHair).Color = Color.Rgb(0x123456);
+
+        player.Tap(player.PresetCards[1].Child("Update"));
+        player.Tap(player.PresetCards[2].Child("Delete"));
+        Save(player);
+
+        Assert.Equal([1, 2, 4], Numbers(player));
+        Assert.Equal(["E0B499FF", "123456FF", "123456FF"], Records(player).Select(record => (string?)record["hairColor"]));
+    }
+
+    [Fact]
+    public void Switching_the_idol_on_the_preset_screen_switches_the_cards_and_the_numbering()
+    {
+        using var player = Player.InStudio();
+        player.OpenPresets();
+        Save(player, times: 2);
+
+        player.Tap(player.Outfit.girlChangeButton);
+        Assert.Empty(player.PresetCards);
+        Assert.True(player.Sees("PresetScreen/Hint"));
+        Save(player);
+
+        Assert.Equal([1], Numbers(player));
+        Assert.Equal(2, Records(player).Count);
+    }
+
+    [Fact]
+    public void A_bad_record_is_skipped_and_kept_and_a_lost_counter_repeats_no_number()
+    {
+        using var player = Player.InStudio();
+        player.SavePreset();
+        var sound = (JObject)Records(player)[0];
+        sound["presetId"] = 5;
+        sound.Remove("bodyColor");
+        player.Device.WithFile(Boys, $$"""{"presets": [{"presetId": 8, "boyArms": "x"}, null, {{sound}}]}""");
+        player.Game.Prefs.SetInt("presetRecentNumberBoy", 0);
+
+        player.OpenPresets();
+        Assert.Equal(2, player.Log.TakeErrors("is skipped"));
+        Assert.Equal("FFFFFF", player.PresetCards.Single().Get<PresetCard>().preset.Look[CharacterTint.Body]);
+        Save(player);
+
+        player.Log.TakeErrors("is skipped");
+        Assert.Equal([5, 9], Numbers(player));
+        Assert.Equal("x", (string?)Records(player)[0]["boyArms"]);
+    }
+
+    [Theory]
+    [InlineData("{\"presets\": [{\"presetId\": 1,")]
+    [InlineData("{\"presets\": 3}")]
+    [InlineData("")]
+    public void A_file_that_cannot_be_parsed_is_set_aside_and_saving_goes_on(string damaged)
+    {
+        using var player = Player.InStudio(device: new Device().WithFile(Boys, damaged));
+
+        player.SavePreset();
+
+        Assert.Equal(1, player.Log.TakeErrors("boySP.save"));
+        Assert.Equal(damaged, File.ReadAllText(Directory.GetFiles(player.Device.PathOf("SaveGame"), "boySP.save.unreadable*").Single()));
+        Assert.Single(Records(player));
+    }
+
+    [Theory]
+    [InlineData("OpenRead")]
+    [InlineData("WriteAndFlush")]
+    [InlineData("Move")]
+    public void A_disk_that_refuses_leaves_the_file_and_the_counter_as_they_were(string operation)
+    {
+        using var player = Player.InStudio();
+        player.OpenPresets();
+        Save(player);
+        var before = File.ReadAllText(player.Device.PathOf(Boys));
+
+        player.Device.Disk.Fails = (tried, path) => tried == operation && path.Contains("boySP");
+        Save(player);
+
+        Assert.Equal(1, player.Log.TakeErrors("Erro ao adicionar : "));
+        Assert.Equal(before, File.ReadAllText(player.Device.PathOf(Boys)));
+        Assert.Equal(1, player.Game.Prefs.GetInt("presetRecentNumberBoy"));
+    }
+
+    private static void Save(Player player, int times = 1)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            player.Tap("PresetScreen/Button");
+        }
+    }
+
+    private static int AnotherPiece(Player player, Category category) =>
+        player.Catalogue.AskForListGender(category.Name, category.IsBoy)![0].outfitID;
+
+    private static JArray Records(Player player) => (JArray)JObject.Parse(File.ReadAllText(player.Device.PathOf(Boys)))["presets"]!;
+
+    private static IEnumerable<int> Numbers(Player player) => player.PresetCards.Select(card => card.Get<PresetCard>().preset.Id);
+}

@@ -1,0 +1,146 @@
+using Newtonsoft.Json.Linq;
+using Poppadine.Game.Composer.SavedScenes;
+
+namespace Poppadine.Game.Tests.Composer;
+
+public sealed class SavedSceneTests
+{
+    private const string Scenes = "SaveGame/scenes.save";
+
+    [Fact]
+    public void A_scene_comes_back_after_a_restart_looking_as_it_was_saved()
+    {
+        const string Speech = "a;b|c \"d\" 'e' <b>f</b> こんにちは 안녕 🎤";
+        using var player = Player.InStudio();
+        player.SavePreset();
+        player.Tap(player.Outfit.girlChangeButton);
+        player.SavePreset();
+        player.OpenComposer();
+        player.ChooseScenery("Backgrounds", 4);
+        player.ChooseScenery("Frames", 2);
+        player.Drag(player.PlaceCharacter("Boys"), new(-250, -100));
+        player.Tap("Tools/Mirror");
+        player.Drag(player.PlaceCharacter("Girls"), new(250, -100));
+        var shape = player.PlaceSticker("Shapes");
+        player.Drag(shape, new(0, -300));
+        player.Tap("ShapeColours/62D9A0");
+        player.Tap("Tools/Backward");
+        var balloon = player.PlaceSticker("Balloons");
+        player.Drag(balloon, new(0, 250));
+        player.Find("Tools/Rotate").Get<Slider>().Value = 30;
+        player.Tap(balloon.Child("Flip"));
+        player.WriteInBalloon(balloon, Speech);
+        Assert.Equal(Color.Rgb(0x62D9A0), shape.Children[0].Graphic!.Color);
+        player.SaveScene();
+        var saved = Page(player);
+
+        player.Restart();
+        player.EnterStudio();
+        player.OpenComposer();
+        player.PlaceSticker("Pets");
+        player.OpenSavedScenes();
+        Assert.NotEqual(saved, Page(player));
+        player.Tap(player.SceneCards.Single());
+
+        Assert.Equal(saved, Page(player));
+        Assert.Equal(Speech, player.Placed[^1].Child("Text").Get<Label>().Text);
+    }
+
+    [Fact]
+    public void Scenes_are_overwritten_and_deleted_by_their_cards_and_only_the_first_asks_for_a_rating()
+    {
+        using var player = Player.InStudio();
+        player.OpenComposer();
+        player.Tap("Composer/Top/Save");
+        player.CloseWindow("RateUs/No");
+        player.CloseSavedScenes();
+        player.Tap("Composer/Top/Save");
+        Assert.False(player.Sees("RateUs/No"));
+        player.CloseSavedScenes();
+        Assert.False(player.Sees("PresetWindow/Presets"));
+        player.ChooseScenery("Backgrounds", 5);
+        player.PlaceSticker("Food");
+        player.OpenSavedScenes();
+
+        player.Tap(player.SceneCards[0].Child("Update"));
+        player.Tap(player.SceneCards[1].Child("Delete"));
+        player.CloseSavedScenes();
+        player.SaveScene();
+
+        Assert.Equal([1, 3], Records(player).Select(record => (int)record["sceneId"]!));
+        Assert.Equal([JTokenType.String, JTokenType.Integer], Records(player).Select(record => record["backGroundID"]!.Type));
+        Assert.All(player.SceneCards.Select(card => card.Get<SceneDataHolder>().sceneData), post =>
+            Assert.Equal((5, "DraggableFood"), (post.backgroundID, post.draggableDataInfos.Single().category)));
+    }
+
+    [Theory]
+    [InlineData("draggable;DraggableFood;x;(0,0,0);(0,0,0);(1,1,1)")]
+    [InlineData("draggable;DraggableFood;1;(0,0);(0,0,0);(1,1,1)")]
+    [InlineData("draggable;DraggableFood;1;(NaN,0,0);(0,0,0);(1,1,1)")]
+    [InlineData("speech;1;not base 64;(0,0,0);(0,0,0);(1,1,1)")]
+    [InlineData("bodyPreset;boy")]
+    public void A_bad_scene_hides_no_other_and_keeps_its_record_and_its_number(string objects)
+    {
+        using var player = InComposerWith(Scene(7, objects), Scene(2, ""));
+
+        player.SaveScene();
+
+        Assert.Equal(1, player.Log.TakeErrors("Record 1 of"));
+        Assert.Equal(2, player.SceneCards.Count);
+        Assert.Equal([7, 2, 8], Records(player).Select(record => (int)record["sceneId"]!));
+        Assert.Equal(objects, (string?)Records(player)[0]["sceneObjects"]);
+    }
+
+    [Fact]
+    public void A_scene_with_a_lost_preset_and_an_object_far_outside_opens_with_both_in_reach()
+    {
+        using var player = InComposerWith(Scene(1, "bodyPreset;girl;9;0;(0,0,0);(0,0,0);(0.6,0.6,0.6)|draggable;DraggableFood;1;(-9000,50,0);(0,0,0);(1,1,1);no"));
+        player.OpenSavedScenes();
+        var card = player.SceneCards.Single();
+        Assert.Equal(new Vector3(-9000, 50, 0) * 0.3f, card.Descendant("SpawnCopies").Children[1].LocalPosition);
+        Assert.Empty(card.Get<SceneDataHolder>().sceneData.charactersDatas.Single().presetOutfitIds);
+
+        player.Tap(card);
+
+        Assert.Equal(2, player.Placed.Count);
+        Assert.All(player.Placed, player.Tap);
+    }
+
+    [Fact]
+    public void A_disk_that_refuses_costs_neither_the_file_nor_the_scene_in_the_editor()
+    {
+        using var player = InComposerWith(Scene(1, ""));
+        player.PlaceSticker("Pets");
+        var before = File.ReadAllText(player.Device.PathOf(Scenes));
+
+        player.Device.Disk.Fails = (operation, path) => operation == "WriteAndFlush" && path.Contains("scenes");
+        player.SaveScene();
+        player.Log.TakeErrors("Erro ao adicionar : ");
+        player.OpenSavedScenes();
+        player.Device.Disk.Fails = (_, path) => path.Contains("scenes");
+        player.Tap(player.SceneCards.Single());
+        player.Log.TakeErrors("cannot be read");
+
+        Assert.Single(player.Placed);
+        Assert.Equal(before, File.ReadAllText(player.Device.PathOf(Scenes)));
+    }
+
+    private static string Scene(int id, string objects) => $$"""{"sceneId": {{id}}, "backGroundID": "2", "comicFrameID": 0, "sceneObjects": "{{objects}}"}""";
+
+    private static Player InComposerWith(params string[] scenes)
+    {
+        var player = Player.InStudio(device: new Device().WithFile(Scenes, $$"""{"scenes": [{{string.Join(',', scenes)}}]}"""));
+        player.OpenComposer();
+        return player;
+    }
+
+    private static JArray Records(Player player) => (JArray)JObject.Parse(File.ReadAllText(player.Device.PathOf(Scenes)))["scenes"]!;
+
+    /// <summary>A fingerprint of the pixels of the composed page.</summary>
+    private static string Page(Player player)
+    {
+        player.Frames(3);
+        using var screen = player.Picture();
+        return Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(screen.GetPixelSpan()[(80 * screen.RowBytes)..(580 * screen.RowBytes)]));
+    }
+}
