@@ -13,6 +13,7 @@ internal static class Areas
         ["start"] = Title.StartBenchmark.Measure,
         ["screens"] = Screens.ScreenBenchmark.Measure,
         ["house"] = House.HouseBenchmark.Measure,
+        ["composer"] = Composer.ComposerBenchmark.Measure,
         ["gallery"] = Photos.GalleryBenchmark.Measure,
         ["match3"] = MiniGame.ChainReactionBenchmark.Measure,
         ["server"] = Board.ServerBenchmark.Measure,

@@ -1,5 +1,6 @@
 using Newtonsoft.Json.Linq;
 using Poppadine.Game.Composer.Presets;
+using Poppadine.Game.Studio.Wardrobe;
 
 namespace Poppadine.Game.Tests.Composer;
 
@@ -30,7 +31,10 @@ public sealed class PresetTests
         player.ClosePresets();
         Assert.Equal(look.Joined, player.Presets.GetOutfitIds().Joined);
 
-        player.Wear("Coats", 1);
+        player.Outfit.InstantiateCategory("Coats");
+        player.WaitUntil(() => player.Outfit.iconsPlace.All<OutfitButton>().Any(IsFreePiece));
+        player.Tap(player.Outfit.iconsPlace.All<OutfitButton>().First(IsFreePiece).Object);
+        player.Frames(3);
         Assert.Equal(look[trousers], player.Outfit.Layer(trousers).Sprite!.Name);
     }
 
@@ -129,8 +133,10 @@ public sealed class PresetTests
         }
     }
 
+    private static bool IsFreePiece(OutfitButton button) => button is { id: > 0, isUnlocked: true, Object.IsLive: true };
+
     private static int AnotherPiece(Player player, Category category) =>
-        player.Catalogue.AskForListGender(category.Name, category.IsBoy)![0].outfitID;
+        player.Catalogue.AskForListGender(category.Name, category.IsBoy)![0].id;
 
     private static JArray Records(Player player) => (JArray)JObject.Parse(File.ReadAllText(player.Device.PathOf(Boys)))["presets"]!;
 

@@ -52,10 +52,10 @@ public sealed class SavedSceneTests
         using var player = Player.InStudio();
         player.OpenComposer();
         player.Tap("Composer/Top/Save");
-        player.CloseWindow("RateUs/No");
+        player.CloseWindow("Rating/No");
         player.CloseSavedScenes();
         player.Tap("Composer/Top/Save");
-        Assert.False(player.Sees("RateUs/No"));
+        Assert.False(player.Sees("Rating/No"));
         player.CloseSavedScenes();
         Assert.False(player.Sees("PresetWindow/Presets"));
         player.ChooseScenery("Backgrounds", 5);

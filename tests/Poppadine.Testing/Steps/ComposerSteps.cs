@@ -71,9 +71,9 @@ public static class ComposerSteps
         public void SaveScene()
         {
             player.Tap("Composer/Top/Save");
-            if (player.Sees("RateUs/No"))
+            if (player.Sees("Rating/No"))
             {
-                player.CloseWindow("RateUs/No");
+                player.CloseWindow("Rating/No");
             }
         }
 

@@ -44,7 +44,7 @@ public sealed class SetPresetOutfit(SetOutfit setOutfit) : Behaviour
     private static IEnumerable<Wait> Record(List<Routine> loads)
     {
         yield return Wait.Until(() => loads.TrueForAll(load => load.IsDone));
-        PlayerCharacter.instance!.ResetBothIDs(0);
+        PlayerCharacter.instance!.ResetBothIDs();
     }
 
     private static void Tint(SceneObject rig, CharacterLook look)

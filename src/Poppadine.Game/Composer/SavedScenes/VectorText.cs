@@ -19,6 +19,5 @@ public static class VectorText
                 : throw new FormatException($"\"{values}\" is not a vector");
     }
 
-    // With a section of their own for negatives, one that rounds to nothing loses its sign.
-    private static string Number(float value) => ((double)value).ToString("0.00;-0.00", CultureInfo.InvariantCulture);
+    private static string Number(float value) => (Math.Abs(value) < 0.005 ? 0 : value).ToString("F2", CultureInfo.InvariantCulture);
 }

@@ -31,7 +31,7 @@ public sealed partial class PlayerCharacter
         }
     }
 
-    private void ResetBothIDs()
+    public void ResetBothIDs()
     {
         InitializeClothesIDS(true);
         InitializeClothesIDS(false);
