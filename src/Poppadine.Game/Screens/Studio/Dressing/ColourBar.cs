@@ -23,11 +23,12 @@ public static class ColourBar
     public static SceneObject Build(StudioParts studio)
     {
         var outfit = studio.Outfit;
-        var allHair = Switch("AllHair", "All hair", isOn: true).Sized(300, 96).Pinned(Anchors.Right, -170).Its<Toggle>(out var allHairToggle);
+        var allHair = Switch("AllHair", "All hair", isOn: true).Sized(330, 96).Pinned(Anchors.Right, -185).Its<Toggle>(out var allHairToggle);
         var hideArms = Switch("HideArms", TextKey.hideArms_TEXT).Fill(new Margins(28, 6, 20, 6)).Its<Toggle>(out var hideArmsToggle);
         var colors = new Colors(outfit, allHairToggle);
 
-        var hair = Strip("HairColours", 1016, Swatches(colors, HairColours, 330), Plate(Theme.Line).Sized(4, 64).Pinned(Anchors.Right, -326), allHair);
+        // Half of the seventh swatch shows, which tells that the row scrolls.
+        var hair = Strip("HairColours", 1016, Swatches(colors, HairColours, 366), Plate(Theme.Line).Sized(4, 64).Pinned(Anchors.Right, -364), allHair);
         var brows = Strip("BrowColours", 1016, Swatches(colors, HairColours, 20));
         var skin = Strip("SkinTones", 1016, Swatches(colors, SkinTints, 20));
         var arms = Strip("ArmSwitch", 420, hideArms);

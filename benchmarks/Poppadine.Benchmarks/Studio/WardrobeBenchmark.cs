@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using Poppadine.Engine.UI;
+
+namespace Poppadine.Benchmarks.Studio;
+
+/// <summary>Opening and scrolling the largest category, wearing a piece, and changing categories for a long time.</summary>
+internal static class WardrobeBenchmark
+{
+    private const string Largest = "Coats";
+
+    public static IEnumerable<Figure> Measure()
+    {
+        using var stage = new WindowStage { DrawsEvery = 20 };
+        using var player = Player.InStudio(stage: stage);
+        stage.Settle(player);
+        var idle = $"median {stage.Record(() => player.Frames(30)).Percentile(50):F1} ms idle";
+        return [.. Browsing(stage, player, idle), Wearing(stage, player, idle), Changing(stage, player)];
+    }
+
+    private static Figure[] Browsing(WindowStage stage, Player player, string idle)
+    {
+        var (tab, list) = (player.Aim(player.Find($"Categories/{Largest}")), player.Find("Wardrobe/List"));
+        var (waiting, longestWait) = (Stopwatch.StartNew(), 0d);
+        var frames = stage.Record(() =>
+        {
+            player.TapAt(tab);
+            Watch(90);
+            player.MoveTo(list.CanvasBounds.Centre);
+            while (list.Get<ScrollView>().Progress < 1)
+            {
+                player.TurnWheel(-1);
+                Watch(7);
+            }
+        });
+        return
+        [
+            Figure.Within($"Opening and scrolling {player.Wardrobe.Count} coats, longest frame", frames.Longest, 33, idle),
+            Figure.Within("The longest wait for visible icons", longestWait, 300, idle),
+        ];
+
+        // An icon has waited no longer than the renderer has been waiting for anything.
+        void Watch(int count)
+        {
+            for (var frame = 0; frame < count; frame++)
+            {
+                player.Frames();
+                longestWait = Math.Max(longestWait, waiting.Elapsed.TotalMilliseconds);
+                if (!player.Game.Renderer.IsWaitingForPixels)
+                {
+                    waiting.Restart();
+                }
+            }
+        }
+    }
+
+    private static Figure Wearing(WindowStage stage, Player player, string idle)
+    {
+        var waits = player.Wardrobe.Where(button => button is { id: > 0, isUnlocked: true }).Take(6).Select(piece =>
+        {
+            var point = player.Aim(piece.Object);
+            stage.Settle(player);
+            player.PressAt(point);
+            return stage.Record(() =>
+            {
+                player.Release();
+                player.WaitUntil(() => piece.IsWorn && !player.Game.Renderer.IsWaitingForPixels);
+            }).Count - 1;
+        }).ToList();
+        return new("From the tap on a piece to its picture on the idol", $"{waits.Max()} frames at most", idle, "3 frames", waits.Max() <= 3);
+    }
+
+    private static Figure Changing(WindowStage stage, Player player)
+    {
+        (stage.DrawsEvery, player.SecondsAFrame) = (4, 0.1f);
+        var changes = 0;
+        return Figure.Growth("Memory after 500 category changes", MemoryAfter(50), MemoryAfter(500), "after 50");
+
+        double MemoryAfter(int total)
+        {
+            for (; changes < total; changes++)
+            {
+                player.Outfit.InstantiateCategory(Categories.Boy[changes % Categories.Boy.Count].Name);
+                player.Frames(4);
+            }
+
+            stage.Settle(player);
+            return Memory.ResidentMegabytes();
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using Poppadine.Game.Studio.Rig;
+using ArtRig = Poppadine.Content.Wardrobe.Rig;
+
+namespace Poppadine.Game.Tests.Studio;
+
+public class LayeringTests
+{
+    private static readonly string[] Watched = ["Arms", "Pants", "Coats", "Outfit", "FrontCoat", "RightArm"];
+
+    // A step puts a piece on, or takes it off when it begins with "-".
+    [Theory]
+    [InlineData(true, "RightArm Coats Outfit", "Arms Outfit")]
+    [InlineData(true, "RightArm Coats Outfit -Outfit", "Arms Pants RightArm")]
+    [InlineData(false, "Outfit Coats", "Arms Pants Coats")]
+    [InlineData(false, "Coats RightArm FrontCoat", "Arms Pants FrontCoat")]
+    [InlineData(false, "RightArm Coats -Coats", "Arms Pants RightArm")]
+    [InlineData(true, "Outfit Shirt", "Arms Outfit")]
+    public void Coats_and_outfits_take_off_what_they_cover_and_bring_it_back(bool asBoy, string steps, string worn)
+    {
+        using var player = Player.InStudio(asBoy);
+        foreach (var step in steps.Split(' '))
+        {
+            if (step is ['-', .. var category])
+            {
+                player.TakeOff(category);
+            }
+            else
+            {
+                player.WearAny(step);
+            }
+        }
+
+        Assert.Equal(worn.Split(' '), Watched.Where(category => player.Worn(category) != 0));
+    }
+
+    [Theory]
+    [InlineData(true, "Coats", 0)]
+    [InlineData(true, "FrontCoat", 1)]
+    [InlineData(false, "Coats", 1)]
+    [InlineData(false, "FrontCoat", 0)]
+    public void Hidden_arms_return_with_one_kind_of_coat_for_each_gender_and_the_switch_follows(bool asBoy, string coat, int arms)
+    {
+        using var player = Player.InStudio(asBoy);
+        player.OpenCategory("Arms");
+        player.Tap("HideArms");
+        Assert.Equal(0, player.Worn("Arms"));
+
+        player.TakeOff(coat);
+
+        Assert.Equal((arms, arms == 0), (player.Worn("Arms"), player.Find("HideArms").Get<Toggle>().IsOn));
+    }
+
+    [Fact]
+    public void The_girl_keeps_an_undershirt_on_while_her_record_says_none()
+    {
+        using var player = Player.InStudio(asBoy: false);
+
+        player.TakeOff("Shirt");
+
+        Assert.Equal(("Assets/Clothes/Extras/999.png", 0), (player.Layer("Shirt").Sprite!.Address, player.Progress.WornIds[outfitType.girlShirt]));
+        Assert.True(player.Wardrobe[0].IsWorn);
+    }
+
+    [Fact]
+    public void A_body_hides_the_parts_that_other_pieces_replace_until_those_come_off()
+    {
+        using var player = Player.InStudio();
+        var (shirt, hands) = (player.Layer("Shirt"), player.Layer("Arms").SecondLayer!);
+        player.WearAny("Outfit");
+        player.WearAny("RightArm");
+        Assert.Equal((false, 13, "rest-right"), (shirt.IsRunning, player.Worn("Shirt"), hands.HiddenParts));
+
+        player.WearAny("Coats");
+        Assert.Equal((true, "sleeves", ""), (shirt.IsRunning, shirt.HiddenParts, hands.HiddenParts));
+    }
+
+    [Fact]
+    public void The_rig_is_layered_and_hides_parts_as_the_art_was_drawn_for()
+    {
+        Assert.Equal(ArtRig.Layers.Except(["Shoes"]), RigLayers.BackToFront);
+        foreach (var (layer, other) in ArtRig.Categories.SelectMany(_ => ArtRig.Categories, (layer, other) => (layer, other)))
+        {
+            Assert.Equal(string.Join(' ', ArtRig.HiddenParts(layer, other).Order()), MeetingPieces.HiddenParts(layer, [other]));
+        }
+    }
+}

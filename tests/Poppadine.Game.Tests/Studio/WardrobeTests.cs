@@ -1,0 +1,116 @@
+using Poppadine.Game.Studio.Dressing;
+using Poppadine.Game.Studio.Rig;
+
+namespace Poppadine.Game.Tests.Studio;
+
+public class WardrobeTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_category_opens_from_its_tab_and_dresses_its_own_layer(bool asBoy)
+    {
+        using var player = Player.InStudio(asBoy);
+        player.SecondsAFrame = 0.05f;
+        foreach (var category in Categories.Of(asBoy))
+        {
+            var id = player.WearAny(category.Name);
+
+            Assert.Equal(Address.Item(SetOutfit.PieceFolder(category), id), player.Outfit.CurrentRig.Child(category.Layer).Get<Image>().Sprite!.Address);
+            Assert.Equal(id, player.Progress.WornIds[category.List]);
+            Assert.Equal(player.WardrobeButton(id), player.Shown("Wardrobe/Chosen").Single().Parent);
+            Assert.Equal(category.Name, player.Shown("Categories/Caption").Single().Parent!.Name);
+            Assert.Equal(category.Name is not ("Head" or "Eye" or "Mouth" or "Pants"), player.Wardrobe[0].id == 0);
+            Assert.All(player.Wardrobe, button => Assert.NotNull(button.Icon.Sprite));
+        }
+    }
+
+    [Fact]
+    public void A_list_starts_at_its_top_with_the_new_pieces_and_shows_ten_buttons_one_by_one_and_then_the_rest()
+    {
+        using var player = Player.InStudio();
+        var list = player.Find("Wardrobe/List").Get<ScrollView>();
+        player.Wait(1.5f);
+        list.Offset = 900;
+
+        player.Tap("Categories/Hat");
+        player.Wait(0.45f);
+        Assert.InRange(player.Wardrobe.Count(button => button.Object.IsActive), 4, 6);
+
+        player.Wait(0.75f);
+        Assert.All(player.Wardrobe, button => Assert.True(button.Object.IsActive));
+        Assert.Equal([0, 23, 24, 29, 1, 2], player.Wardrobe.Take(6).Select(button => button.id));
+        Assert.Equal((3, 0f), (player.Shown("Wardrobe/NEW").Count(), list.Offset));
+    }
+
+    [Theory]
+    [InlineData("FaceMarks", "faceMarks")]
+    [InlineData("DecoHair", "FrontHair")]
+    public void Changing_to_the_boy_keeps_what_the_girl_wears_and_opens_the_nearest_list(string hers, string his)
+    {
+        using var player = Player.InStudio(asBoy: false);
+        var id = player.WearAny(hers);
+
+        player.Tap("Idols/Boy");
+        Assert.Equal(his, player.Outfit.OpenCategory);
+        Assert.False(player.Outfit.girlBodyController.IsActive);
+
+        player.Tap("Idols/Girl");
+        Assert.Equal(id, player.Worn(hers));
+    }
+
+    [Theory]
+    [InlineData("FaceMarks")]
+    [InlineData("TwoArms")]
+    [InlineData("Draggable")]
+    [InlineData("Draggable,NONE")]
+    public void A_name_that_is_no_category_of_the_boy_leaves_the_open_list_alone(string name)
+    {
+        using var player = Player.InStudio();
+        var before = player.Wardrobe;
+
+        player.Outfit.InstantiateCategory(name);
+
+        Assert.Equal(before, player.Wardrobe);
+    }
+
+    [Fact]
+    public void A_missing_piece_leaves_its_layer_and_the_skin_on_it_as_they_were()
+    {
+        using var player = Player.InStudio();
+        var (arms, handles) = (player.Layer("Arms"), player.Game.Assets.OpenHandles);
+        var hands = arms.SecondLayer!.Sprite!;
+
+        player.Outfit.StartRoutine(player.Outfit.LoadImage(777, arms, "Arms", findPath: 0));
+        player.Frames(3);
+
+        Assert.Equal((1, "1_1"), (player.Worn("Arms"), hands.Name));
+        Assert.Equal((hands, handles), (arms.SecondLayer!.Sprite, player.Game.Assets.OpenHandles));
+    }
+
+    [Fact]
+    public void Hasty_choices_end_with_the_last_one_shown_and_no_handle_left_over()
+    {
+        using var player = Player.InStudio();
+        var outfit = player.Outfit;
+        var strays = StrayHandles();
+
+        foreach (var (isBoy, category, ids) in new (bool, string, int[])[] { (true, "Glasses", [1, 2, 3]), (false, "Mask", [2, 0]), (true, "Neck", [0, 4]) })
+        {
+            (isBoy ? (Action)outfit.SetAsBoy : outfit.SetAsGirl)();
+            outfit.InstantiateCategory(category);
+            player.Wardrobe.ForEach(button => button.Object.Show());
+            Array.ForEach(ids, id => player.Wardrobe.Single(button => button.id == id).DoTheClick());
+        }
+
+        outfit.InstantiateCategory("Eye");
+        player.Frames(3);
+
+        Assert.Equal((3, 4, 0), (player.Worn("Glasses"), player.Worn("Neck"), Address.IdOn(outfit.Layer(outfitType.girlMask))));
+        Assert.Equal([("Glasses", 3), ("Neck", 4)], outfit.storeOutfitList.Where(held => held.category != "").Select(held => (held.category, held.id)));
+        Assert.Equal(strays, StrayHandles());
+        Assert.Equal(player.Wardrobe.Count, outfit.tempSpritesReference.Count);
+
+        int StrayHandles() => player.Game.Assets.OpenHandles - outfit.storeOutfitList.Count - outfit.tempSpritesReference.Count;
+    }
+}
