@@ -17,6 +17,7 @@ internal static class Areas
         ["composer"] = Composer.ComposerBenchmark.Measure,
         ["gallery"] = Photos.GalleryBenchmark.Measure,
         ["match3"] = MiniGame.ChainReactionBenchmark.Measure,
+        ["collection"] = Collection.CollectionBenchmark.Measure,
         ["server"] = Board.ServerBenchmark.Measure,
     };
 

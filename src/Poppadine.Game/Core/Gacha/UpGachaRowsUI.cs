@@ -12,7 +12,7 @@ public class UpGachaRowsUI(PlayerCharacter player, Label rowsAmmount) : Behaviou
     protected override void OnEnable() => ShowCount();
 }
 
-/// <summary>Also follows later changes, and fades out of sight while there is no round to spend.</summary>
+/// <summary>Also follows later changes, and keeps out of sight while there is no round to spend.</summary>
 public sealed class RoundsBadge(PlayerCharacter player, Label rowsAmmount) : UpGachaRowsUI(player, rowsAmmount)
 {
     protected override void Start()

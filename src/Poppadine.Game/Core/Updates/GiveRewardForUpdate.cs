@@ -17,6 +17,7 @@ public sealed class GiveRewardForUpdate : Behaviour
     {
         Deduze.money += Gift;
         Prefs.SetInt(TakenKey, 1);
+        Landmarks.Manager<Deduze>().Store();
         rewardWindow.Hide();
     }
 

@@ -17,7 +17,7 @@ public sealed class CapsuleMachine
         new(118, -88), new(28, -88), new(-62, -82), new(-152, -84), new(78, -156), new(-10, -166), new(-96, -150),
     ];
 
-    private readonly SceneObject[] capsules = [.. Pile.Select((_, index) => Capsule(Colours[index * 3 % 7 % Colours.Length], 96))];
+    private readonly SceneObject[] capsules = [.. Pile.Select((_, index) => Capsule(Colours[index * 3 % Colours.Length], 96))];
     private readonly SceneObject prize = Capsule(Family.Sky, 70);
     private readonly SceneObject handle = Picture("Art/Gacha/handle").At(198, 646, 128, 128);
     private int turns;

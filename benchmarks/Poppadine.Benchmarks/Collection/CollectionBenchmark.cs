@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using Poppadine.Engine.Platform;
+using Poppadine.Game.Core.Saving;
+
+namespace Poppadine.Benchmarks.Collection;
+
+/// <summary>What an autosave costs beyond its bytes, and how smoothly the gacha and a video run.</summary>
+internal static class CollectionBenchmark
+{
+    private const int Saves = 60;
+
+    public static IEnumerable<Figure> Measure()
+    {
+        using var stage = new WindowStage();
+        using var player = Player.InStudio(stage: stage);
+        var autosave = Autosave(player);
+
+        player.OpenGacha();
+        stage.Settle(player);
+        var draw = stage.Record(() =>
+        {
+            player.DrawPiece();
+            player.Wait(2.5f);
+        });
+        player.Tap("Gacha/WatchAd");
+        return [autosave, Figure.Smoothness("A gacha draw", draw), Figure.Smoothness("A rewarded video", stage.Record(player.WatchVideo))];
+    }
+
+    // A save writes two files, the backup and the new one, and so does the yardstick.
+    private static Figure Autosave(Player player)
+    {
+        var (save, disk) = (player.The<SaveScript>(), new Disk());
+        save.SaveGameData();
+        var bytes = File.ReadAllBytes(player.Device.PathOf($"{SaveFiles.Folder}/{SaveFiles.saveName}"));
+        List<double> whole = [], bare = [];
+        for (var i = 0; i < Saves; i++)
+        {
+            whole.Add(Milliseconds(save.SaveGameData));
+            bare.Add(Milliseconds(() =>
+            {
+                disk.WriteAndFlush(player.Device.PathOf("bare-backup"), file => file.Write(bytes));
+                disk.WriteAndFlush(player.Device.PathOf("bare-save"), file => file.Write(bytes));
+            }));
+        }
+
+        var yardstick = $"{Median(bare):F2} ms to write and flush {bytes.Length / 1024} KB twice";
+        return Figure.Within("An autosave, beyond its bytes", Median(whole) - Median(bare), 2, yardstick);
+    }
+
+    private static double Milliseconds(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
+}

@@ -1,0 +1,109 @@
+using Poppadine.Game.Core.Localisation;
+
+namespace Poppadine.Game.Tests.Collection;
+
+public sealed class GachaTests : IDisposable
+{
+    private readonly Player player = Player.InStudio();
+
+    public GachaTests() => player.OpenGacha();
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void Two_draws_complete_an_outfit_and_each_notice_shows_its_own_icon()
+    {
+        player.FillPool("2:girl:FrontCoat");
+
+        player.DrawPiece();
+        player.Wait(2);
+        Assert.Equal(("2", "2", "1 of 2 collected"), (player.Read("Gacha/Card/Rounds"), player.Read("SideMenu/Gacha/Rounds"), player.Read("NewPieces/Count")));
+        Assert.Equal("Assets/Clothes/Girl/Icons/FrontCoat/2.png", player.Find("NewPieces/OutfitImage").Get<Image>().Sprite!.Address);
+        Assert.False(player.Piece("FrontCoat", 2, isBoy: false)!.unlocked);
+
+        player.Tap("Gacha/Draw");
+        player.Wait(2);
+        Assert.Contains(player.Find("OutfitUnlocked").All<Image>(), image => image.Sprite?.Address == "Assets/Clothes/Girl/Icons/FrontCoat/2.png");
+        Assert.Equal("For the girl's wardrobe", player.Read("OutfitUnlocked/Owner"));
+        Assert.True(player.Piece("FrontCoat", 2, isBoy: false)!.unlocked);
+        Assert.Empty(player.Catalogue.piecesCategories);
+
+        player.CloseWindow("OutfitUnlocked/OK");
+        player.WaitUntil(() => player.Find("NewPieces").Children.Count == 0);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_empty_pool_unlocks_every_gacha_outfit_and_the_button_goes_on_working(bool afterRestart)
+    {
+        player.Catalogue.piecesCategories.Clear();
+        if (afterRestart)
+        {
+            player.Restart();
+            player.EnterStudio();
+            player.OpenGacha();
+        }
+
+        for (var draw = 0; draw < 3; draw++)
+        {
+            player.DrawPiece();
+            player.CloseWindow("AllUnlocked/OK");
+        }
+
+        player.DrawPiece();
+        player.CloseWindow("NoRounds/OK");
+        Assert.Equal(0, player.Rounds);
+        Assert.All(player.Entries, entry => Assert.Equal((entry.isPieces, entry.isPieces ? 2 : 0), (entry.unlocked, entry.currentPieces)));
+    }
+
+    [Theory]
+    [InlineData("6:Girl:Coats")]
+    [InlineData("6:boy:boyCoats")]
+    [InlineData("500:boy:Coats")]
+    public void A_pool_entry_that_names_no_outfit_is_dropped_and_unlocks_nothing(string entry)
+    {
+        player.FillPool(entry);
+
+        player.DrawPiece();
+
+        Assert.Empty(player.Catalogue.piecesCategories);
+        Assert.DoesNotContain(player.Entries, piece => piece.unlocked || piece.currentPieces > 0);
+    }
+
+    [Fact]
+    public void The_clock_runs_out_into_a_free_round()
+    {
+        Assert.Matches(@"^02:59:5\d$", player.Read("Gacha/TimeLeft"));
+
+        player.Progress.pumpTheSpeed = 10800;
+        player.Wait(1.1f);
+
+        Assert.Equal("4", player.Read("Gacha/Card/Rounds"));
+    }
+
+    [Fact]
+    public void The_window_its_notices_and_the_advertisements_fit_in_every_language()
+    {
+        player.FillPool("4:boy:Coats");
+        player.DrawPiece();
+        foreach (var language in Enum.GetNames<Languages>())
+        {
+            player.The<TranslationHandler>().ChangeChoosenLanguage(language);
+            player.FillPool("4:boy:Coats");
+            player.Progress.SetGachaRounds(1);
+            player.Tap("Gacha/Draw");
+            player.Wait(2);
+            Assert.Empty(CrampedUnder("GachaPanel"));
+            player.CloseWindow("OutfitUnlocked/OK");
+            for (var design = 0; design < 4; design++)
+            {
+                player.Tap("Gacha/WatchAd");
+                Assert.Empty(CrampedUnder("Advertisements").Concat(CrampedUnder("Banner")));
+                player.Tap("Video/Close");
+            }
+        }
+    }
+
+    private IEnumerable<string> CrampedUnder(string name) => player.CrampedLabels().Where(label => label.Contains($"/{name}/"));
+}

@@ -1,0 +1,144 @@
+using Poppadine.Game.Core.Saving;
+using static Poppadine.Game.Tests.Collection.CollectionViews;
+
+namespace Poppadine.Game.Tests.Collection;
+
+public sealed class SaveTests : IDisposable
+{
+    private readonly Player player = Player.InStudio();
+
+    public void Dispose() => player.Dispose();
+
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("change of scene")]
+    [InlineData("autosave")]
+    public void What_was_just_won_is_there_after(string ending)
+    {
+        var won = Win();
+        if (ending == "change of scene")
+        {
+            player.Game.LoadScene(SceneNames.Care);
+        }
+
+        player.Wait(ending == "autosave" ? 5.1f : 0.1f);
+        player.Restart(killed: ending != "quit");
+
+        Assert.Equal(won, player.Everything);
+        Assert.True(SaveScript.hasSaveData);
+    }
+
+    [Fact]
+    public void Leaving_before_the_load_does_not_write_an_empty_collection()
+    {
+        var won = Win();
+        player.Game.LoadScene(SceneNames.Care);
+        player.Wait(1);
+        player.SaveNow();
+
+        player.Restart();
+
+        Assert.Equal(won, player.Everything);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fault_at_any_file_operation_leaves_the_old_collection_or_the_new(bool savesAgain)
+    {
+        for (var failing = 1; ; failing++)
+        {
+            player.SaveNow();
+            var (old, won, operations) = (player.Everything, Win(), 0);
+            player.Device.Disk.Fails = (_, path) => path.Contains("SaveGame") && ++operations >= failing;
+            player.SaveNow();
+            player.Device.Disk.Fails = (_, _) => false;
+            if (operations < failing)
+            {
+                Assert.True(failing > 8);
+                return;
+            }
+
+            Assert.Equal(1, player.Log.TakeErrors("The collection cannot be saved"));
+            player.Restart(killed: !savesAgain);
+            Assert.Contains(player.Everything, savesAgain ? [won] : new[] { old, won });
+        }
+    }
+
+    [Theory]
+    [InlineData("new", "old", "old")]
+    [InlineData(null, "old", "old")]
+    [InlineData("half", "old", "old")]
+    [InlineData("new", "half", "new")]
+    [InlineData("half", null, "fresh")]
+    [InlineData("bad number", null, "fresh")]
+    [InlineData("no lists", null, "fresh")]
+    [InlineData("wrong kind", null, "fresh")]
+    public void A_backup_wins_if_it_can_be_read_and_what_cannot_is_set_aside(string? save, string? backup, string expected)
+    {
+        Dictionary<string, string> texts = [];
+        foreach (var name in new[] { "old", "new" })
+        {
+            player.Progress.SetGachaRounds(1);
+            player.SaveNow();
+            texts[name] = File.ReadAllText(player.Device.PathOf(SaveFile));
+        }
+
+        texts["half"] = texts["new"][..9000];
+        texts["bad number"] = texts["new"].Replace("\"15:Draggable", "\"1x:Draggable");
+        texts["no lists"] = """{ "rowsAmmount": 5 }""";
+        texts["wrong kind"] = """{ "rowsAmmount": "many" }""";
+        string[] unreadable = [.. new[] { save, backup }.Where(name => name is not (null or "old" or "new")).Select(name => texts[name!])];
+
+        player.Restart(meanwhile: () =>
+        {
+            File.Delete(player.Device.PathOf(SaveFile));
+            _ = save is null ? null : player.Device.WithFile(SaveFile, texts[save]);
+            _ = backup is null ? null : player.Device.WithFile(Backup, texts[backup]);
+        });
+
+        Assert.Equal(expected switch { "fresh" => 3, "old" => 4, _ => 5 }, player.Rounds);
+        Assert.Equal(unreadable.Length, unreadable.Length == 0 ? 0 : player.Log.TakeErrors("cannot be read"));
+        var won = Win();
+        player.Restart();
+        Assert.Equal(won, player.Everything);
+        Assert.Equal(unreadable, Directory.GetFiles(player.Device.PathOf("SaveGame"), "*.unreadable-*").Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_save_that_can_be_neither_read_nor_moved_is_never_overwritten()
+    {
+        var won = Win();
+        player.Restart(meanwhile: () => player.Device.Disk.Fails = (operation, path) => operation != "CreateFolder" && path.Contains("SaveGame"));
+        player.Device.Disk.Fails = (_, _) => false;
+        player.Log.TakeErrors("it is left as it is");
+
+        player.Restart();
+
+        Assert.Equal(won, player.Everything);
+    }
+
+    [Fact]
+    public void The_save_id_is_drawn_only_until_there_is_a_file_which_is_then_read_once()
+    {
+        var (first, reads) = (player.Game.Prefs.GetInt("saveId"), 0);
+        player.Frames();
+        var last = player.Game.Prefs.GetInt("saveId");
+        player.SaveNow();
+        player.Device.Disk.Fails = (operation, _) => operation == "OpenRead" && ++reads < 0;
+
+        player.Frames(10);
+
+        Assert.NotEqual(first, last);
+        Assert.Equal((last, 1), (player.Game.Prefs.GetInt("saveId"), reads));
+    }
+
+    private string Win()
+    {
+        player.Progress.SetGachaRounds(1);
+        player.Catalogue.AddRandomPiece();
+        player.Catalogue.UnlockByADReward(2, "Coats");
+        player.Catalogue.UnlockByADRewardDrag(8, "DraggableFood");
+        return player.Everything;
+    }
+}
