@@ -43,8 +43,8 @@ internal static class CollectionBenchmark
             }));
         }
 
-        var yardstick = $"{Median(bare):F2} ms to write and flush {bytes.Length / 1024} KB twice";
-        return Figure.Within("An autosave, beyond its bytes", Median(whole) - Median(bare), 2, yardstick);
+        var yardstick = $"{bare.Median():F2} ms to write and flush {bytes.Length / 1024} KB twice";
+        return Figure.Within("An autosave, beyond its bytes", whole.Median() - bare.Median(), 2, yardstick);
     }
 
     private static double Milliseconds(Action work)
@@ -53,6 +53,4 @@ internal static class CollectionBenchmark
         work();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
-
-    private static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
 }
