@@ -18,6 +18,7 @@ internal static class Areas
         ["gallery"] = Photos.GalleryBenchmark.Measure,
         ["match3"] = MiniGame.ChainReactionBenchmark.Measure,
         ["collection"] = Collection.CollectionBenchmark.Measure,
+        ["board"] = Board.ReadingBenchmark.Measure,
         ["server"] = Board.ServerBenchmark.Measure,
     };
 

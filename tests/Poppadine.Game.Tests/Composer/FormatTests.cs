@@ -70,6 +70,6 @@ public sealed class FormatTests
             "position":{"x":1,"y":2,"z":3},"rotation":{"x":0,"y":0,"z":0},"scale":{"x":1,"y":1,"z":1},"siblingID":0,"matchingItemID":1}]}
             """.ReplaceLineEndings(""),
             post);
-        Assert.Equal(post, SceneData.FromJson(post).ToJson());
+        Assert.Equal(post, Game.Board.Viewer.PostedScene.Read(post).ToJson());
     }
 }

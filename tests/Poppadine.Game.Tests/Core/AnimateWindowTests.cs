@@ -1,6 +1,6 @@
 using Poppadine.Game.Core.Effects;
 using Poppadine.Game.Core.Localisation;
-using Poppadine.Game.Screens.Kit;
+using static Poppadine.Game.Screens.Kit.Windows;
 using Poppadine.Game.Screens.Overlays;
 
 namespace Poppadine.Game.Tests.Core;
@@ -10,8 +10,8 @@ public sealed class AnimateWindowTests : IDisposable
     private readonly Player player = Player.InSceneOf(() =>
     [
         SceneServices.EventHandler(new TextObjects()),
-        Windows.Window("Back", default, 800, 800),
-        Windows.Window("Front", default, 800, 800),
+        Window("Back", default, 800, 800),
+        Window("Front", default, 800, 800),
     ]);
 
     public void Dispose() => player.Dispose();

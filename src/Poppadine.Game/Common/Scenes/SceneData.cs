@@ -6,18 +6,12 @@ namespace Poppadine.Game.Common;
 /// <summary>A composed scene as it is posted to the board. The fields' names and order are those of the wire.</summary>
 public sealed record SceneData
 {
-    private static readonly JsonSerializerOptions Wire = new() { IncludeFields = true, RespectNullableAnnotations = true, Converters = { new VectorJson() } };
+    internal static readonly JsonSerializerOptions Wire = new() { IncludeFields = true, RespectNullableAnnotations = true, Converters = { new VectorJson() } };
 
     public int backgroundID;
     public int comicID;
     public List<DraggableDataInfo> draggableDataInfos = [];
     public List<CharactersData> charactersDatas = [];
-
-    /// <exception cref="JsonException">The text is no scene.</exception>
-    public static SceneData FromJson(string json) =>
-        JsonSerializer.Deserialize<SceneData>(json, Wire) is { } scene && !scene.draggableDataInfos.Contains(null!) && !scene.charactersDatas.Contains(null!)
-            ? scene
-            : throw new JsonException("The scene, or one of its objects, is null.");
 
     public string ToJson() => JsonSerializer.Serialize(this, Wire);
 

@@ -1,3 +1,5 @@
+using Poppadine.Game.Board.Session;
+
 namespace Poppadine.Game.Composer.Presets;
 
 /// <summary>A preset in a list, shown on the small rig that is its child.</summary>
@@ -13,6 +15,15 @@ public sealed partial class PresetCard : Behaviour
     private static bool IsComposing => savePresets.setOutfit.isIntantiationTime;
 
     public string MakePlayerJson() => preset.Look.ToJson();
+
+    /// <summary>Makes this the player's character on the board, once the board knows the player.</summary>
+    public void HandlePlayerClick()
+    {
+        if (CommunityBoardHandler.Instance is { hasPlayerData: true } board)
+        {
+            board.SetCurrentPlayerDataCharacterJson(MakePlayerJson());
+        }
+    }
 
     /// <summary>Puts the preset on, or into the scene that is being composed.</summary>
     public void ChangeBabyBody()

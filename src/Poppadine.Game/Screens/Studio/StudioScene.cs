@@ -1,4 +1,5 @@
 using Poppadine.Game.Screens.Overlays;
+using Poppadine.Game.Screens.Studio.Board;
 using Poppadine.Game.Screens.Studio.Composer;
 using Poppadine.Game.Screens.Studio.Dressing;
 using Poppadine.Game.Screens.Studio.Gacha;
@@ -16,6 +17,7 @@ public static class StudioScene
 
         ComposerScreen.AddTo(studio);
         PhotoScreens.AddTo(studio);
+        BoardScreen.AddTo(studio);
 
         StudioWindows.AddTo(studio);
         studio.Canvas.Holding(LoadingCover.OverSceneStart());

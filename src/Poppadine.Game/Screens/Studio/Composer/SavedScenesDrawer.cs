@@ -1,4 +1,5 @@
 using Poppadine.Game.Composer.SavedScenes;
+using Poppadine.Game.Screens.Studio.Board;
 
 namespace Poppadine.Game.Screens.Studio.Composer;
 
@@ -28,7 +29,7 @@ public static class SavedScenesDrawer
             null,
             Plate(Theme.Panel, 0).Named("Thumbnail").At(13, 13, Side, Side).Clipped().Set(it => it.HitArea = HitArea.None).Holding(
                 Picture().Named("Background").Fill(), Group("SpawnCopies"), Picture().Named("ComicFrames").Fill()),
-            CardButton("UploadScene", "Post", Family.Sky).At(322, 12),
+            CardButton("UploadScene", "Post", Family.Sky).With(new UploadButtonLook()).At(322, 12),
             CardButton("Update", "Replace", Family.Mint).At(322, 112),
             CardButton("Delete", "Delete", Family.Coral).At(322, 212));
 

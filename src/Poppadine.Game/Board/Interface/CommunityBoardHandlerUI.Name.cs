@@ -1,0 +1,97 @@
+namespace Poppadine.Game.Board.Interface;
+
+public sealed partial class CommunityBoardHandlerUI
+{
+    /// <summary>The most that the server takes.</summary>
+    public const int LongestName = 32;
+
+    private const string NameKey = "playerNameInput";
+
+    public SceneObject chooseNameWindow = null!;
+    public TextField playerNameInput = null!;
+    public Label playerNameProfile = null!;
+    public string playerNameStored = "";
+
+    /// <summary>Shown in the name window when the server did not take the name.</summary>
+    public SceneObject namingFailed = null!;
+
+    private int playerID;
+    private bool hearsOfCreation;
+    private bool isIdentifying;
+
+    /// <summary>0 until the server has said who the player is.</summary>
+    public int GetPlayerID() => playerID;
+
+    /// <summary>Asks a player without a name for one, and tries again for one whom the server has not confirmed.</summary>
+    public void Greet()
+    {
+        chooseNameWindow.SetActive(!Prefs.HasKey(NameKey));
+        CheckIfPlayerHasName();
+    }
+
+    public void CheckIfPlayerHasName()
+    {
+        if (!Prefs.HasKey(NameKey) || Session.hasPlayerData || isIdentifying)
+        {
+            return;
+        }
+
+        playerNameProfile.Text = playerNameInput.Text = playerNameStored = Prefs.GetString(NameKey);
+        chooseNameWindow.Hide();
+        isIdentifying = true;
+        RunAsync(async () =>
+        {
+            await Session.GetPlayerID();
+            if (!IsRegistered())
+            {
+                await Session.CreateUser(playerNameStored);
+            }
+
+            isIdentifying = false;
+        });
+    }
+
+    public void SetPlayerName()
+    {
+        if (playerNameInput.Text.Trim() is not { Length: > 0 } name)
+        {
+            return;
+        }
+
+        Prefs.SetString(NameKey, playerNameStored = name);
+        if (!hearsOfCreation)
+        {
+            hearsOfCreation = true;
+            Session.onPlayerCreated += (_, _) =>
+            {
+                AcceptName();
+                RunAsync(Session.GetPlayerID);
+            };
+        }
+
+        namingFailed.Hide();
+        RunAsync(async () =>
+        {
+            await Session.CreateUser(name);
+            if (IsRegistered())
+            {
+                AcceptName();
+            }
+            else
+            {
+                namingFailed.Show();
+            }
+        });
+    }
+
+    /// <summary>Does what only a player whom the server knows can do; anyone else is asked for a name.</summary>
+    public void AsNamedPlayer(Action act) => (Session.hasPlayerData ? act : chooseNameWindow.Show)();
+
+    private bool IsRegistered() => Session.hasPlayerData && Session.currentPlayer.PLAYERNAME == playerNameStored;
+
+    private void AcceptName()
+    {
+        playerNameProfile.Text = playerNameStored;
+        chooseNameWindow.Hide();
+    }
+}

@@ -1,0 +1,38 @@
+namespace Poppadine.Game.Board.Session;
+
+public sealed partial class CommunityBoardHandler
+{
+    public void LikePost() => RunAsync(() => Server.LikePostRoutine(currentPost.ID, currentPlayer.ID));
+
+    public void DislikePost() => RunAsync(() => Server.DislikePostRoutine(currentPost.ID, currentPlayer.ID));
+
+    public void FirePostLiked(string? count) => onPostLiked?.Invoke(this, count);
+
+    public void FirePostDisliked() => onDislikedPost?.Invoke(this, EventArgs.Empty);
+
+    internal void TakeLikeReply(int postID, string count, bool isLiked)
+    {
+        StoreLikeCount(postID, count);
+        if (currentPost.ID != postID)
+        {
+            onEarlierPostMarked?.Invoke(this, (postID, isLiked));
+        }
+        else if (isLiked)
+        {
+            FirePostLiked(count);
+        }
+        else
+        {
+            FirePostDisliked();
+        }
+    }
+
+    // The week's list is not fetched again while it is paged, so its copy of the post takes the count too.
+    internal void StoreLikeCount(int postID, string count)
+    {
+        currentPost = Counted(currentPost);
+        likedPosts = likedPosts.ConvertAll(Counted);
+
+        PostData Counted(PostData post) => post.ID == postID ? post with { postLikes = count } : post;
+    }
+}

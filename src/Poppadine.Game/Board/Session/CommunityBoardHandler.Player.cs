@@ -1,0 +1,79 @@
+using Poppadine.Game.Board.Wire;
+
+namespace Poppadine.Game.Board.Session;
+
+public sealed partial class CommunityBoardHandler
+{
+    public async Task GetPlayerID()
+    {
+        if (await LookUpPlayer() is not { } found)
+        {
+            return;
+        }
+
+        hasPlayerData = found.player_device_id.Length > 0;
+        if (hasPlayerData)
+        {
+            currentPlayer = found;
+            await GetPlayerCharacter();
+            FirePlayerIDGot(currentPlayer.ID);
+        }
+    }
+
+    public async Task GetPlayerCharacter()
+    {
+        var before = currentPlayer.character_json;
+        var fetched = await Server.GetPlayerCharacter(currentPlayer.ID);
+        BoardJson.Trace("The player's character", fetched);
+
+        // A character that was picked meanwhile is newer than the fetched one.
+        if (currentPlayer.character_json == before)
+        {
+            SetCurrentPlayerDataCharacterJson(fetched);
+        }
+    }
+
+    /// <summary>An empty text, which is also what a failed fetch gives, replaces no character here or on the server.</summary>
+    public void SetCurrentPlayerDataCharacterJson(string json) => RunAsync(async () =>
+    {
+        if (json.Length > 0)
+        {
+            currentPlayer = currentPlayer with { character_json = json };
+            await Server.SetPlayerCharacter();
+        }
+
+        onCurrentPlayerJsonUpdated?.Invoke(this, EventArgs.Empty);
+    });
+
+    /// <summary>Gives this device's player a name, whether or not the server knows the device, and then looks the player up.</summary>
+    public async Task CreateUser(string playerName)
+    {
+        if (await LookUpPlayer() is not { } found)
+        {
+            return;
+        }
+
+        var device = DeviceIdentifier.Read(Prefs);
+        await (found.player_device_id == device ? UpdateUserName(found.ID, playerName) : Server.CreateUserRoutine(playerName, device));
+        await GetPlayerID();
+    }
+
+    public Task UpdateUserName(int playerID, string playerName) => Server.UpdateUserRoutine(playerID, playerName);
+
+    public void FirePlayerCreated() => onPlayerCreated?.Invoke(this, EventArgs.Empty);
+
+    public void FirePlayerIDGot(int playerID) => onPlayerIDGot?.Invoke(this, playerID);
+
+    private static async Task<PlayerData?> LookUpPlayer()
+    {
+        try
+        {
+            return await Server.CheckIfUserExists(DeviceIdentifier.Read(Prefs));
+        }
+        catch (FormatException failure)
+        {
+            Log.Error($"The board's record of this player cannot be read: {BoardJson.Excerpt(failure.Message)}");
+            return null;
+        }
+    }
+}

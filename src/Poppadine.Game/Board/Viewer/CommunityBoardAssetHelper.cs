@@ -1,0 +1,74 @@
+using System.Globalization;
+using Poppadine.Game.Studio.Dressing;
+using Poppadine.Game.Studio.Rig;
+
+namespace Poppadine.Game.Board.Viewer;
+
+/// <summary>The board's own loader of sprites, which lets go of them all when the post changes.</summary>
+public sealed class CommunityBoardAssetHelper : Behaviour
+{
+    /// <summary>One hold for each first layer that was loaded since the last clearing.</summary>
+    public List<LoadHandle<Sprite>> loadedReferences { get; } = [];
+
+    public static void ChangeImage(Image? image, Sprite sprite)
+    {
+        if (image is { IsDestroyed: false })
+        {
+            image.Sprite = sprite;
+        }
+    }
+
+    /// <summary>An id that names no picture leaves the image as it was.</summary>
+    public void LoadImage(Image? image, string path, string? itemId) => StartRoutine(LoadImageRoutine(image, path, itemId));
+
+    public void ClearReferences() => ClearAssetsRoutine();
+
+    protected override void OnDestroy() => ReleaseAll();
+
+    private static IEnumerable<Wait> ChangeAlternativeParts(Image? image, string path, int id)
+    {
+        if (image is not { IsDestroyed: false, SecondLayer: { } imageToChange })
+        {
+            yield break;
+        }
+
+        using var load = LoadIfThere(Address.SecondLayer(path, id));
+        yield return load is null ? Wait.EndOfFrame : Wait.For(load);
+        ChangeImage(imageToChange, load?.Result ?? SetOutfit.removeItemImage);
+    }
+
+    private static LoadHandle<Sprite>? LoadIfThere(string address) => Assets.Exists(address) ? Assets.LoadSprite(address) : null;
+
+    private IEnumerable<Wait> LoadImageRoutine(Image? image, string path, string? itemId)
+    {
+        if (itemId is null or "" or "0")
+        {
+            ChangeImage(image, SetOutfit.removeItemImage);
+            ChangeImage(image?.SecondLayer, SetOutfit.removeItemImage);
+        }
+        else if (int.TryParse(itemId, CultureInfo.InvariantCulture, out var id))
+        {
+            if (LoadIfThere(Address.Item(path, id)) is { } load)
+            {
+                loadedReferences.Add(load);
+                yield return Wait.For(load);
+                ChangeImage(image, load.Result!);
+            }
+
+            StartRoutine(ChangeAlternativeParts(image, path, id));
+        }
+    }
+
+    private void ClearAssetsRoutine()
+    {
+        ReleaseAll();
+        Assets.UnloadUnused();
+        GC.Collect();
+    }
+
+    private void ReleaseAll()
+    {
+        loadedReferences.ForEach(load => load.Dispose());
+        loadedReferences.Clear();
+    }
+}

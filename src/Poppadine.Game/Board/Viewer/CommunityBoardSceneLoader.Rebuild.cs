@@ -1,0 +1,145 @@
+using Poppadine.Game.Composer.Editing;
+using Poppadine.Game.Composer.Presets;
+using Poppadine.Game.Studio.Dressing;
+using Poppadine.Game.Studio.Rig;
+using Poppadine.Game.Studio.Stickers;
+
+namespace Poppadine.Game.Board.Viewer;
+
+public sealed partial class CommunityBoardSceneLoader
+{
+    public SavePresets savePresets = null!;
+    public SetOutfit setOutfit = null!;
+    public SetPresetOutfit setPresetOutfit = null!;
+    public SceneObject backgroundPlace = null!;
+    public SceneObject comicPlace = null!;
+    public SceneObject instantiatePlace = null!;
+
+    private CommunityBoardAssetHelper communityBoardAssetHelper = null!;
+    private CommunityBoardPresetOutfitHandler presetOutfitHandler = null!;
+
+    public bool IsRebuilding { get; private set; }
+
+    /// <summary>Leaves a copy that can only be looked at.</summary>
+    public static void DestroyNotNeededComponents(SceneObject copy)
+    {
+        copy.Remove<Drag>();
+        copy.Remove<Collider>();
+        copy.Remove<Image>();
+        copy.HitArea = HitArea.None;
+    }
+
+    /// <summary>One rebuild at a time: a later scene stops whatever is left of the one before.</summary>
+    public void InstantiateScene(SceneData sceneData)
+    {
+        StopAllRoutines();
+        IsRebuilding = true;
+        communityBoardAssetHelper.ClearReferences();
+        ClearSceneScreen();
+        StartRoutine(InstantiateSceneRoutine(sceneData));
+    }
+
+    public void ClearSceneScreen() => instantiatePlace.DestroyChildren();
+
+    /// <summary>A dressed character that can only be looked at.</summary>
+    public SceneObject InstantiateCharacter(SceneObject parent, string outfitIds, bool isBoy, float rigDepth)
+    {
+        var copy = savePresets.CopyTemplate(isBoy).Instantiate(parent, DestroyNotNeededComponents);
+        var rig = Rigs.Of(isBoy).Instantiate(copy);
+        rig.LocalPosition = new(0, 0, rigDepth);
+        presetOutfitHandler.SetPresetOutfit(rig, outfitIds, isBoy);
+        return copy;
+    }
+
+    private static void Place(SceneObject copy, Vector3 position, Vector3 scale, int matchingItemID) =>
+        (copy.LocalPosition, copy.LocalScale, copy.Add(new SceneItemInformation()).itemID) = (position, scale, matchingItemID);
+
+    private IEnumerable<Wait> InstantiateSceneRoutine(SceneData scene)
+    {
+        yield return Wait.NextFrame;
+        LoadScenery(backgroundPlace, SetOutfit.BackgroundFolder, scene.backgroundID);
+        LoadScenery(comicPlace, SetOutfit.ComicFrameFolder, scene.comicID);
+        if (scene.comicID != 0)
+        {
+            comicPlace.Get<Image>().Color = new(255, 255, 255, 255);
+        }
+
+        yield return Wait.EndOfFrame;
+        InstantiateDraggables(scene.draggableDataInfos);
+        InstantiateCharacters(scene.charactersDatas);
+
+        yield return Wait.NextFrame;
+        scene.charactersDatas.ForEach(character => ChangeOrderIndex(character.matchingItemID, character.siblingID));
+        scene.draggableDataInfos.ForEach(item => ChangeOrderIndex(item.matchingItemID, item.siblingID));
+        IsRebuilding = false;
+    }
+
+    // Emptied first, or an id that names no picture would show this post on the scenery of the last.
+    private void LoadScenery(SceneObject place, string folder, int id)
+    {
+        place.Get<Image>().Sprite = SetOutfit.removeItemImage;
+        communityBoardAssetHelper.LoadImage(place.Get<Image>(), folder, Digits(id));
+    }
+
+    private void InstantiateDraggables(List<DraggableDataInfo> items)
+    {
+        foreach (var item in items)
+        {
+            switch (item.type)
+            {
+                case DraggableDataInfo.Sticker: InstantiateSticker(item); break;
+                case DraggableDataInfo.Balloon: InstantiateBalloon(item); break;
+            }
+        }
+    }
+
+    private void InstantiateSticker(DraggableDataInfo item)
+    {
+        var sticker = InstantiateDraggable(setOutfit.DraggableTemplate, item, item.category);
+        sticker.LocalEulerAngles = item.rotation;
+        _ = Color.TryParse(item.color, out var tint);
+        sticker.Get<DraggableInfo>().childImage.Color = tint;
+    }
+
+    private void InstantiateBalloon(DraggableDataInfo item)
+    {
+        var balloon = InstantiateDraggable(setOutfit.speechBalloonTemplate, item, nameof(DraggableCategories.SpeechBalloon));
+        SpeechBalloon.ShowButtons(balloon, false);
+        SpeechBalloon.TextOf(balloon).Text = Base64Text.ConvertFromBASE64(item.base64Text);
+        SpeechBalloon.Turn(balloon, item.rotation);
+    }
+
+    private SceneObject InstantiateDraggable(Template template, DraggableDataInfo item, string category) => template.Instantiate(instantiatePlace, copy =>
+    {
+        var info = copy.Get<DraggableInfo>();
+        (info.type, info.draggableID, info.setOutfit, info.setOutfitLocal) = (category, item.itemID, setOutfit, false);
+        communityBoardAssetHelper.LoadImage(info.childImage, SetOutfit.StickerFolder(category), Digits(item.itemID));
+        Place(copy, item.position, item.scale, item.matchingItemID);
+        DestroyNotNeededComponents(copy);
+        copy.Show();
+    });
+
+    private void InstantiateCharacters(List<CharactersData> characters)
+    {
+        foreach (var character in characters)
+        {
+            var outfitIds = Base64Text.ConvertFromBASE64(character.presetOutfitIds);
+            var copy = InstantiateCharacter(instantiatePlace, outfitIds, CharacterFormat.Of(character.presetGender).IsBoy, rigDepth: 150);
+            Place(copy, character.position, character.scale, character.matchingItemID);
+            copy.LocalEulerAngles = character.rotation;
+
+            // Switched off, or reopening the board would dress the copy again from a string that is still Base64.
+            var info = copy.Get<PresetInformation>();
+            info.Enabled = false;
+            (info.outfitInfo, info.presetGender, info.presetID, info.setPresetOutfit) = (character.presetOutfitIds, character.presetGender, 0, setPresetOutfit);
+        }
+    }
+
+    private void ChangeOrderIndex(int matchingItemID, int siblingID)
+    {
+        foreach (var copy in instantiatePlace.Children.Where(child => child.Get<SceneItemInformation>().itemID == matchingItemID).ToList())
+        {
+            copy.SiblingIndex = siblingID;
+        }
+    }
+}

@@ -1,0 +1,116 @@
+using System.Text.Json;
+
+namespace Poppadine.Game.Board.Viewer;
+
+/// <summary>Reads a scene that a stranger wrote. An object that is unsound, or more than a frame can bear, is left out and the rest kept.</summary>
+public sealed class PostedScene
+{
+    public const int LongestText = 200;
+
+    private const float FarthestPlace = 5000;
+    private const float LargestScale = 5;
+
+    // In stickers of the usual size; what is scaled up weighs by its area.
+    private const float MostWeight = 600;
+    private const float CharacterWeight = 15;
+    private const float BalloonWeight = 5;
+
+    private readonly List<string> faults = [];
+    private float weight;
+
+    public static SceneData Read(string json)
+    {
+        var reader = new PostedScene();
+        var scene = new SceneData();
+        reader.Attempt(() =>
+        {
+            using var document = JsonDocument.Parse(json);
+            reader.Fill(scene, document.RootElement);
+        });
+        if (reader.faults is [var first, ..])
+        {
+            Log.Warning($"A post is shown without {reader.faults.Count} of its parts. The first: {first}");
+        }
+
+        return scene;
+    }
+
+    private static bool IsWithin(Vector3 vector, float limit) => Vector3.LessThanOrEqualAll(Vector3.Abs(vector), new(limit));
+
+    private static T As<T>(JsonElement element) => element.Deserialize<T>(SceneData.Wire) ?? throw new FormatException("It is null.");
+
+    private void Fill(SceneData scene, JsonElement record)
+    {
+        if (record.ValueKind != JsonValueKind.Object)
+        {
+            throw new FormatException("The scene is no JSON object.");
+        }
+
+        ReadMember(nameof(scene.backgroundID), id => scene.backgroundID = As<int>(id));
+        ReadMember(nameof(scene.comicID), id => scene.comicID = As<int>(id));
+        ReadList(nameof(scene.charactersDatas), item => scene.charactersDatas.Add(Admit(As<CharactersData>(item))));
+        ReadList(nameof(scene.draggableDataInfos), item => scene.draggableDataInfos.Add(Admit(As<DraggableDataInfo>(item))));
+
+        void ReadMember(string name, Action<JsonElement> read)
+        {
+            if (record.TryGetProperty(name, out var member))
+            {
+                Attempt(() => read(member));
+            }
+        }
+
+        void ReadList(string name, Action<JsonElement> read) =>
+            ReadMember(name, list => list.EnumerateArray().Take((int)MostWeight).ToList().ForEach(item => Attempt(() => read(item))));
+    }
+
+    private CharactersData Admit(CharactersData character)
+    {
+        _ = Base64Text.ConvertFromBASE64(character.presetOutfitIds);
+        MakeRoom(CharacterWeight, character.position, character.rotation, character.scale);
+        return character;
+    }
+
+    private DraggableDataInfo Admit(DraggableDataInfo item)
+    {
+        if (item.type == DraggableDataInfo.Balloon)
+        {
+            var text = Base64Text.ConvertFromBASE64(item.base64Text);
+            item.base64Text = Base64Text.ConvertToBASE64(string.Concat(text.EnumerateRunes().Take(LongestText)));
+            MakeRoom(BalloonWeight, item.position, item.rotation, item.scale);
+        }
+        else if (item.type == DraggableDataInfo.Sticker)
+        {
+            if (!Enum.GetNames<DraggableCategories>().Contains(item.category))
+            {
+                throw new FormatException("A sticker's category is unknown.");
+            }
+
+            MakeRoom(1, item.position, item.rotation, item.scale);
+        }
+
+        return item;
+    }
+
+    private void MakeRoom(float usualWeight, Vector3 position, Vector3 rotation, Vector3 scale)
+    {
+        if (!IsWithin(position with { Z = 0 }, FarthestPlace) || !IsWithin(rotation, float.MaxValue) || !IsWithin(scale, LargestScale))
+        {
+            throw new FormatException("An object's place, angle or size is absurd.");
+        }
+
+        var needed = usualWeight * Math.Max(1, Math.Max(scale.X * scale.X, scale.Y * scale.Y));
+        weight += weight + needed <= MostWeight ? needed : throw new FormatException("The scene is too full to be drawn whole.");
+    }
+
+    private void Attempt(Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (Exception fault) when (fault is JsonException or FormatException or InvalidOperationException)
+        {
+            faults.Add(Wire.BoardJson.Excerpt(fault.Message));
+        }
+    }
+}

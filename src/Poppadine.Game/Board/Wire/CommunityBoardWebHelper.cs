@@ -1,0 +1,127 @@
+using System.Globalization;
+using Poppadine.Game.Board.Interface;
+using Poppadine.Game.Board.Session;
+using static Poppadine.Game.Board.Session.CommunityBoardHandler;
+
+namespace Poppadine.Game.Board.Wire;
+
+/// <summary>The board's only client of its server: one operation for each script, which hands the reply to the session.</summary>
+public sealed class CommunityBoardWebHelper : Behaviour
+{
+    public static CommunityBoardWebHelper? instance => InstanceOf<CommunityBoardWebHelper>();
+
+    private static CommunityBoardHandler Session => Instance!;
+
+    /// <returns>Whether the server took the scene.</returns>
+    public async Task<bool> AddScene(string data) =>
+        await BoardScript.AddScene.Ask(() => [CommunityBoardHandlerUI.instance!.GetPlayerID(), data]) is not null;
+
+    public Task GetScene(string data) => AskForThisTurn(BoardScript.Scene, Session.FireSceneDataGot, data);
+
+    public Task GetPost(string data) => AskForThisTurn(BoardScript.Post, Session.FirePostGot, data);
+
+    public Task GetRowCountFromPosts() => AskForThisTurn(BoardScript.PostCount, reply =>
+    {
+        BoardJson.Trace("The highest post number", reply);
+        Session.FireNumberOfPosts(int.Parse(reply, NumberStyles.Integer, CultureInfo.InvariantCulture));
+    });
+
+    /// <returns>False when the reply could not be read.</returns>
+    public Task<bool> GetMostLikedPosts() => AskForThisTurn(BoardScript.MostLiked, reply =>
+    {
+        BoardJson.Trace("The week's posts", reply);
+        Session.SetMostLikedPosts(reply);
+    });
+
+    public async Task CreateUserRoutine(string data, string deviceID)
+    {
+        if (await BoardScript.CreatePlayer.Ask(() => [data, deviceID]) is not null)
+        {
+            Session.FirePlayerCreated();
+        }
+    }
+
+    /// <exception cref="FormatException">The reply is no player.</exception>
+    public async Task<PlayerData> CheckIfUserExists(string deviceID) =>
+        await BoardScript.FindPlayer.Ask(() => [deviceID]) is { Length: > 0 } reply ? BoardJson.ReadOne<PlayerData>(reply) : new();
+
+    public async Task<string> GetPlayerCharacter(int playerID) => await BoardScript.GetCharacter.Ask(() => [playerID]) ?? "";
+
+    public async Task SetPlayerCharacter()
+    {
+        if (await BoardScript.SetCharacter.Ask(() => [Session.currentPlayer.ID, Session.currentPlayer.character_json]) is { } reply)
+        {
+            BoardJson.Trace("The character was stored", reply);
+        }
+    }
+
+    public Task UpdateUserRoutine(int playerID, string playerName) => BoardScript.Rename.Ask(() => [playerID, playerName]);
+
+    public Task GetUserIDRoutine(string playerName) => BoardScript.PlayerNumber.Ask(() => [playerName]);
+
+    public async Task LikePostRoutine(int postID, int playerID)
+    {
+        if (await BoardScript.Like.Ask(() => [postID, playerID]) is { } count)
+        {
+            Session.TakeLikeReply(postID, count, isLiked: true);
+        }
+    }
+
+    public async Task DislikePostRoutine(int postID, int playerID)
+    {
+        if (await BoardScript.Dislike.Ask(() => [postID, playerID]) is { } count)
+        {
+            Session.TakeLikeReply(postID, count, isLiked: false);
+        }
+    }
+
+    public async Task GetPostLikes(int postID)
+    {
+        if (await BoardScript.LikeCount.Ask(() => [postID]) is { } count)
+        {
+            Session.StoreLikeCount(postID, count);
+        }
+    }
+
+    public async Task CheckIfUserLikedPost(int postID, int playerID)
+    {
+        var reply = await BoardScript.IsLiked.Ask(() => [postID, playerID]);
+        if (bool.TryParse(reply, out var isLiked) && isLiked && Session.currentPost.ID == postID)
+        {
+            Session.FirePostLiked(null);
+        }
+    }
+
+    protected override void Awake() => ClaimInstance(this);
+
+    // A reply that comes after the player has moved on is dropped. False means that it came in time and could not be read.
+    private static async Task<bool> AskForThisTurn(BoardScript script, Action<string> use, params object[] values)
+    {
+        var turn = Session.Turn;
+        var reply = await script.Ask(() => values);
+        if (turn != Session.Turn)
+        {
+            return true;
+        }
+
+        try
+        {
+            if (reply is null)
+            {
+                turn.GiveUp();
+            }
+            else
+            {
+                use(reply);
+            }
+
+            return true;
+        }
+        catch (Exception failure) when (failure is FormatException or OverflowException)
+        {
+            Log.Error($"The board's reply from {script.Name} cannot be read: {BoardJson.Excerpt(failure.Message)}");
+            turn.GiveUp();
+            return false;
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using Poppadine.Game.Board.Interface;
+using Poppadine.Game.Board.Session;
+
+namespace Poppadine.Game.Screens.Studio.Board;
+
+/// <summary>
+/// Makes paging look like dealing: the row of cards follows the pointer, the next one slides in face down, and it is turned
+/// over when its post is ready. There is only ever one face, which slips back under the new card once it is out of sight.
+/// </summary>
+public sealed class CardDeck(CommunityBoardHandler session, DetectSwipe swipe) : Behaviour
+{
+    public const float Pitch = 948;
+
+    private const float SlideSeconds = 0.08f;
+    private const float TurnSeconds = 0.3f;
+    private const float LongestWaitForPixels = 0.5f;
+
+    // How much of a pull the row follows when there is no card to bring in.
+    private const float GiveAtTheEnd = 0.25f;
+
+    public SceneObject card = null!;
+    public SceneObject face = null!;
+    public SceneObject back = null!;
+    public SceneObject previous = null!;
+    public SceneObject next = null!;
+    public CommuniyBoardLoadingScreen cover = null!;
+
+    private float offset;
+    private Vector2 velocity;
+    private int faceLeftTo;
+    private float readyFor;
+
+    // From 0, face down, to 1, face up.
+    private float turned;
+
+    protected override void Awake() => session.communityBoardSceneLoader.Paged += step =>
+    {
+        faceLeftTo = turned >= 0.5f ? -step : 0;
+        offset += step * Pitch;
+    };
+
+    protected override void LateUpdate()
+    {
+        Slide();
+        TurnOver();
+    }
+
+    private void Slide()
+    {
+        var viewer = session.communityBoardSceneLoader;
+        var pull = swipe.endPos.X - swipe.startPos.X;
+        offset = swipe.draggingStarted
+            ? pull * ((pull < 0 ? viewer.HasNextPost : viewer.HasPreviousPost) ? 1 : GiveAtTheEnd)
+            : Ease.SmoothDamp(new(offset, 0), default, ref velocity, SlideSeconds, Time.RealDelta).X;
+        offset = Math.Abs(offset) < 0.5f ? 0 : Math.Clamp(offset, -Pitch, Pitch);
+        faceLeftTo = Math.Abs(offset) < 8 || swipe.draggingStarted ? 0 : faceLeftTo;
+
+        Object.AnchoredPosition = Object.AnchoredPosition with { X = offset };
+        face.AnchoredPosition = new(faceLeftTo * Pitch, 0);
+        previous.SetActive(viewer.HasPreviousPost && faceLeftTo >= 0);
+        next.SetActive(viewer.HasNextPost && faceLeftTo <= 0);
+    }
+
+    private void TurnOver()
+    {
+        var isBusy = session.Turn.IsWaiting || cover.IsUp || session.communityBoardSceneLoader.IsRebuilding || faceLeftTo != 0;
+        readyFor = isBusy ? 0 : readyFor + Time.RealDelta;
+        var lacksPixels = turned == 0 && readyFor < LongestWaitForPixels && App.Renderer.IsWaitingForPixels;
+        turned = isBusy || lacksPixels ? 0 : Math.Min(1, turned + (Time.RealDelta / TurnSeconds));
+
+        back.SetActive(turned < 0.5f);
+        card.LocalScale = new(Math.Abs(MathF.Cos(Ease.InOut(turned) * MathF.PI)), 1, 1);
+    }
+}

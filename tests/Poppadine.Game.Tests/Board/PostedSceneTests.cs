@@ -1,0 +1,106 @@
+using Poppadine.Game.Board.Viewer;
+using Poppadine.Game.Composer.Editing;
+using Poppadine.Game.Studio.Rig;
+using Poppadine.Game.Studio.Stickers;
+using static Poppadine.Testing.SamplePosts;
+
+namespace Poppadine.Game.Tests.Board;
+
+public class PostedSceneTests : BoardTest
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_character_wears_every_piece_and_tint_of_its_record(bool isBoy)
+    {
+        var look = CharacterLook.Of(
+            isBoy,
+            piece => piece.List == outfitType.girlShirt ? 999 : Character(isBoy, 2).IdOf(piece)!.Value,
+            tint => $"{tint.Key.Length:X2}{(int)tint.Key[0]:X2}{(int)tint.Key[1]:X2}FF");
+
+        Show(new SceneData { charactersDatas = [Standing(look)] }.ToJson());
+
+        var rig = Player.PostedObjects.Single().Children[^1];
+        Assert.Equal(look.Joined, CharacterLook.Of(isBoy, piece => Address.IdOn(rig.Layer(piece)) ?? -1, tint => rig.Layer(tint.CategoryOf(isBoy)).Color.ToHex()).Joined);
+    }
+
+    [Fact]
+    public void Objects_take_their_places_order_and_tint_and_cannot_be_touched()
+    {
+        Show(new SceneData
+        {
+            charactersDatas = [Standing(Character(isBoy: true)) with { matchingItemID = 1, siblingID = 0 }],
+            draggableDataInfos =
+            [
+                Sticker(DraggableCategories.ItemsDraggableShapes, x: 120) with { color = "62D9A0FF", rotation = new(0, 0, 30), matchingItemID = 3, siblingID = 2 },
+                Balloon("やあ <b>!") with { matchingItemID = 2, siblingID = 1 },
+                Balloon("") with { type = "Future" },
+            ],
+        }.ToJson());
+
+        Assert.Equal([1, 2, 3], Player.PostedObjects.Select(item => item.Get<SceneItemInformation>().itemID));
+        var shape = Player.PostedObjects[2];
+        Assert.Equal(("62D9A0FF", 120, 30), (shape.Get<DraggableInfo>().childImage.Color.ToHex(), shape.LocalPosition.X, shape.EulerAngles.Z));
+        Assert.Equal("やあ <b>!", SpeechBalloon.TextOf(Player.PostedObjects[1]).Text);
+        Assert.Equal("Face", Player.Game.Input.Pointer.ObjectAt(shape.CanvasPosition)?.Name);
+    }
+
+    [Theory]
+    [InlineData("draggableDataInfos", """{"type":"Speech","base64Text":"%%%"}""", 0)]
+    [InlineData("draggableDataInfos", """{"type":"Drag","category":"../Backgrounds","itemID":1}""", 0)]
+    [InlineData("draggableDataInfos", """{"type":"Drag","category":"DraggableFood","scale":{"x":1e9,"y":1e9}}""", 0)]
+    [InlineData("draggableDataInfos", """{"type":"Drag","category":"DraggableFood","rotation":{"z":1e999}}""", 0)]
+    [InlineData("draggableDataInfos", """{"type":"Drag","category":"DraggableFood","itemID":1e30}""", 0)]
+    [InlineData("draggableDataInfos", """{"type":"Drag","category":"DraggableFood","itemID":-7,"siblingID":-2147483648,"color":"?"}""", 1)]
+    [InlineData("draggableDataInfos", "null", 0)]
+    [InlineData("charactersDatas", """{"presetOutfitIds":"not Base64"}""", 0)]
+    [InlineData("charactersDatas", """{"presetOutfitIds":null,"position":7}""", 0)]
+    [InlineData("charactersDatas", """{"presetOutfitIds":"MUAyQDNANEA1"}""", 1)]
+    public void An_unsound_object_costs_no_more_than_itself(string list, string unsound, int shownOfIt)
+    {
+        Show(Scene(1).ToJson().Replace($"\"{list}\":[", $"\"{list}\":[{unsound},"));
+
+        Assert.Equal(7 + shownOfIt, Player.PostedObjects.Count);
+        Player.Picture(width: 108).Dispose();
+    }
+
+    [Fact]
+    public void A_crowd_and_a_novel_are_cut_down_to_what_a_frame_can_bear()
+    {
+        var scene = new SceneData { charactersDatas = [.. Enumerable.Repeat(Standing(Character(isBoy: true)), 400)] };
+        Server.Post(0, new SceneData { draggableDataInfos = [Balloon(new string('w', 200_000))] }.ToJson());
+
+        Show(scene.ToJson());
+        Assert.InRange(Player.PostedObjects.Count, 20, 40);
+
+        Player.ReadNextPost();
+        Assert.Equal(PostedScene.LongestText, SpeechBalloon.TextOf(Player.PostedObjects.Single()).Text.Length);
+    }
+
+    [Fact]
+    public void Nothing_of_one_post_stays_for_the_next()
+    {
+        var stranger = Server.Join("Stranger");
+        Server.Ask("SetPlayerCharacter.php", ("playerID", stranger), ("playerCharacter", """{"presetBody":[]}"""));
+        Server.Post(stranger, """{"backgroundID":4040,"comicID":"x","charactersDatas":7}""");
+        Server.Post(Server.Join("Star", Character(isBoy: true)), Scene(1).ToJson());
+        Player.OpenBoard();
+        var handles = Player.Game.Assets.OpenHandles;
+
+        Player.ReadNextPost();
+        Player.ReadNextPost();
+
+        Assert.Equal("Stranger", Player.Read("Author/Name"));
+        Assert.Empty(Player.Find("Author/Character").Children);
+        Assert.Empty(Player.PostedObjects);
+        Assert.All(Player.Find("Post/Scene").All<Image>(), scenery => Assert.Equal(0, Address.IdOn(scenery)));
+        Assert.Equal(handles, Player.Game.Assets.OpenHandles);
+    }
+
+    private void Show(string sceneJson)
+    {
+        Server.Post(0, sceneJson);
+        Player.OpenBoard();
+        Player.ReadNextPost();
+    }
+}

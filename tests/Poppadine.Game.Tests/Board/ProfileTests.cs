@@ -1,0 +1,96 @@
+using Poppadine.Game.Composer.Presets;
+
+namespace Poppadine.Game.Tests.Board;
+
+public class ProfileTests : BoardTest
+{
+    private static readonly CharacterLook Girl = SamplePosts.Character(isBoy: false, 3);
+
+    private string Identifier => Player.Game.Prefs.GetString("deviceIdentifier");
+
+    private string RecordOnServer => Server.Ask("CheckIfUserExists.php", ("deviceIdentifier", Identifier));
+
+    [Fact]
+    public void A_name_is_asked_for_once_and_cut_to_what_the_server_takes()
+    {
+        Player.Tap("SideMenu/Board");
+        Player.Type("   ");
+        Player.Tap("NameWindow/OK");
+        Player.Wait(0.5f);
+        Assert.Equal(["GetMaxIDInPosts.php"], Web.Requests.Distinct());
+
+        Player.Type("ほし&=" + new string('x', 40));
+        Player.Press(Key.Enter);
+        Player.WaitUntil(() => !Player.Sees("NameWindow"));
+        var name = "ほし&=" + new string('x', 25);
+        Assert.Equal(name, Player.Read("Profile/Name"));
+
+        RestartInStudio();
+        Player.Tap("SideMenu/Board");
+        Assert.False(Player.Sees("NameWindow"));
+        Assert.Equal((name, 1), (Player.BoardSession.currentPlayer.PLAYERNAME, Player.BoardSession.currentPlayer.ID));
+        Assert.DoesNotContain(Player.Log.Lines, line => line.Contains(Identifier));
+    }
+
+    [Fact]
+    public void Naming_oneself_on_a_known_device_renames_its_player_and_closes_the_window()
+    {
+        Device.WithPreferences(("deviceIdentifier", "known"));
+        Server.Join("Before", Girl, device: "known");
+
+        Player.OpenBoard("After");
+        Player.Wait(0.3f);
+
+        Assert.Equal("After", Player.Read("Profile/Name"));
+        Assert.Contains("\"ID\":1,\"PLAYERNAME\":\"After\"", RecordOnServer);
+        Assert.True(Player.Sees("Profile/BodyControllerGirl(Clone)"));
+    }
+
+    [Fact]
+    public void A_name_that_could_not_be_registered_is_registered_at_the_next_start()
+    {
+        Web.Fails = _ => true;
+        Player.Tap("SideMenu/Board");
+        Player.Type("Star");
+        Player.Tap("NameWindow/OK");
+        Player.WaitUntil(() => Player.Sees("NameWindow/Failed"));
+
+        Web.Fails = _ => false;
+        RestartInStudio();
+
+        Assert.True(Player.BoardSession.hasPlayerData);
+        Assert.Contains("\"PLAYERNAME\":\"Star\"", RecordOnServer);
+    }
+
+    [Fact]
+    public void A_like_without_a_name_asks_for_one()
+    {
+        PostScenes(0);
+        Player.OpenBoard();
+        Player.ReadNextPost();
+
+        Player.Tap("Author/Like");
+        Player.Wait(0.3f);
+
+        Assert.True(Player.Sees("NameWindow"));
+        Assert.DoesNotContain(Web.Requests, request => request.StartsWith("LikePost"));
+    }
+
+    [Fact]
+    public void A_picked_character_goes_to_the_server_only_and_survives_a_failed_fetch()
+    {
+        Player.OpenBoard("Star");
+        new PresetFile(isBoy: false).Add(Girl);
+        var worn = Player.The<SavePresets>().GetOutfitIds().Joined;
+        Assert.DoesNotContain(Web.Requests, request => request.StartsWith("SetPlayerCharacter"));
+
+        Player.PickProfileCharacter(boy: false);
+        Assert.True(Player.Sees("Profile/BodyControllerGirl(Clone)"));
+        Assert.Equal(worn, Player.The<SavePresets>().GetOutfitIds().Joined);
+
+        Web.Fails = request => request.StartsWith("GetPlayerCHaracter");
+        RestartInStudio();
+        Assert.Equal(Girl.ToJson(), Server.Ask("GetPlayerCHaracter.php", ("playerID", 1)));
+        Assert.Equal(Girl.ToJson(), Player.BoardSession.currentPlayer.character_json);
+    }
+}
