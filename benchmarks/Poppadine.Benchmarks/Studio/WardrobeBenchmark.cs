@@ -35,6 +35,7 @@ internal static class WardrobeBenchmark
         return
         [
             Figure.Within($"Opening and scrolling {player.Wardrobe.Count} coats, longest frame", frames.Longest, 33, idle),
+            Figure.Within("The frame that probes 1000 addresses, the game's own work", frames[1].OwnWork, 16, $"{frames[1].Whole:F1} ms with drawing"),
             Figure.Within("The longest wait for visible icons", longestWait, 300, idle),
         ];
 

@@ -10,16 +10,17 @@ public static class CategoryBar
     private const float Height = 136;
     private const float Top = 1224;
 
-    // In the order of the row: the folder of the category, its caption, and the piece that stands for it.
-    private static readonly (string Folder, string Caption, int Piece)[] Tabs =
+    // In the order of the row: the folder of the category, its caption, and the piece that stands for it unless it has a drawing.
+    private static readonly (string Folder, string Caption, int? Piece)[] Tabs =
     [
         ("FrontHair", "Hair", 1), ("BackHair", "Back hair", 3), ("DecoHair", "Tails", 1), ("MiddleHair", "Side locks", 2),
-        ("Shirt", "Tops", 1), ("Pants", "Bottoms", 2), ("Outfit", "Outfits", 1), ("Coats", "Coats", 3), ("FrontCoat", "Capes and vests", 1),
-        ("Head", "Face and skin", 1), ("Eye", "Eyes", 2), ("Eyebrow", "Brows", 3), ("Mouth", "Mouth", 1), ("Nose", "Nose", 3),
-        ("Blush", "Blush", 4), ("faceMarks", "Face paint", 2),
-        ("Hat", "Hats", 2), ("HeadDeco", "Hair accessories", 1), ("Bandana", "Headbands", 1), ("Ear", "Ears", 2), ("Earring", "Earrings", 4),
-        ("Glasses", "Glasses", 3), ("Mask", "Masks", 2), ("FaceProp", "Face props", 4), ("Neck", "Neckwear", 2), ("Bag", "Bags and wings", 1),
-        ("Arms", "Arms", 3), ("RightArm", "Right hand", 1), ("LeftArm", "Left hand", 1), ("FrontArms", "Both hands", 1),
+        ("Shirt", "Tops", 1), ("Pants", "Bottoms", 2), ("Outfit", "Outfits", 1), ("Coats", "Coats", 2), ("FrontCoat", "Capes and vests", 1),
+        ("Head", "Face and skin", null), ("Eye", "Eyes", null), ("Eyebrow", "Brows", null), ("Mouth", "Mouth", null), ("Nose", "Nose", null),
+        ("Blush", "Blush", null), ("faceMarks", "Face paint", null),
+        ("Hat", "Hats", null), ("HeadDeco", "Hair accessories", null), ("Bandana", "Headbands", null), ("Ear", "Ears", null),
+        ("Earring", "Earrings", null), ("Glasses", "Glasses", 3), ("Mask", "Masks", null), ("FaceProp", "Face props", null),
+        ("Neck", "Neckwear", null), ("Bag", "Bags and wings", 3),
+        ("Arms", "Arms", null), ("RightArm", "Right hand", null), ("LeftArm", "Left hand", null), ("FrontArms", "Both hands", null),
     ];
 
     public static void AddTo(StudioParts studio)
@@ -45,7 +46,7 @@ public static class CategoryBar
         Tabs.Join(Categories.Of(isBoy), tab => tab.Folder, category => category.Folder, (tab, category) =>
         {
             var select = new SelectOutfitCategory { boyCategories = category.BoysPart, girlCategories = category.GirlsPart };
-            var picture = Address.Item(SetOutfit.IconFolder(category), tab.Piece);
+            var picture = tab.Piece is { } id ? Address.Item(SetOutfit.IconFolder(category), id) : $"Art/Categories/{tab.Folder}";
             return CategoryTabs.Tab(category.Name, tab.Caption, picture, () => outfit.OpenCategory == category.Name, select.CallCategory).With(select);
         });
 }

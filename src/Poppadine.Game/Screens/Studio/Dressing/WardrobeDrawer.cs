@@ -27,18 +27,28 @@ public static class WardrobeDrawer
             Picture().Named("Icon").Fill(new Margins(10, 9, 10, 11)),
             Group(
                 "TakeOff",
-                Glyph("forbid-circle", Family.White.Lip, 88).Centred(0, 22),
+                NoSign().Pinned(Anchors.Top, 0, -54),
                 Caption("Take off").Sized(140, 40).Pinned(Anchors.Bottom, 0, 32)),
-            Badge("Chosen", default, Theme.PinkTag, "check", 56),
+            Badge("Chosen", default, Theme.PinkTag, "check", 56).Pinned(Anchors.TopRight, -22, -22),
             Badge("AD", Wording.Fixed("AD"), Theme.LilacTag, "lock", 116).With(new TintsTile(Family.Lilac)),
-            Badge("Pieces", default, Family.Gold.Deep, "puzzled", 128).With(new TintsTile(Family.Gold)),
+            PiecesCounter().With(new TintsTile(Family.Gold)),
             Tag(Wording.Fixed("NEW"), Theme.PinkTag).Named("NEW").Pinned(Anchors.TopLeft, 42, -14).Tilted(8));
         return tile
             .With(button, new ChosenWhile(() => button.IsWorn), new AnimateWindow { objectToAnimate = tile, speed = 0.1f, muteAudio = true })
             .Hidden();
     }
 
-    private static SceneObject Badge(string name, Wording wording, Color color, string glyph, float width) =>
+    private static SceneObject NoSign() =>
+        new SceneObject("Sign", Plate(Family.White.Lip).Sized(60, 9).Tilted(45))
+            .With(new Box(new BoxLayer(Family.White.Lip, Theme.Pill) { Stroke = 9 }))
+            .Sized(68, 68);
+
+    private static SceneObject PiecesCounter() =>
+        Badge("Pieces", default, Family.Gold.Base, glyph: null, 124)
+            .Set(badge => badge.Child("Text").Fill(new Margins(46, 4, 10, 4)).Get<Label>().Color = Theme.Ink)
+            .Holding(Picture("Art/Scenery/capsule").Sized(38, 38).Pinned(Anchors.Left, 27));
+
+    private static SceneObject Badge(string name, Wording wording, Color color, string? glyph, float width) =>
         Tag(wording, color, glyph).Named(name).Sized(width, 52).Pinned(Anchors.BottomRight, 4 - (width / 2), 22);
 
     /// <summary>A lock's badge colours the tile that it stands on.</summary>
