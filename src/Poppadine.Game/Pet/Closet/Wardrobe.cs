@@ -10,7 +10,7 @@ public sealed class Wardrobe : Behaviour
     public SceneObject colors1 = null!;
     public SceneObject colors2 = null!;
 
-    public event Action? Closed;
+    public event Action? Opened;
 
     public static ref bool isDressUpTime => ref App.Shared<CareFlags>().IsDressUpTime;
 
@@ -20,6 +20,7 @@ public sealed class Wardrobe : Behaviour
         Object.Show();
         isDressUpTime = true;
         bedSleepButton.Hide();
+        Opened?.Invoke();
     }
 
     public void DisableWardrobe()
@@ -34,6 +35,5 @@ public sealed class Wardrobe : Behaviour
         colors1.Hide();
         colors2.Hide();
         isDressUpTime = false;
-        Closed?.Invoke();
     }
 }

@@ -23,7 +23,7 @@ public static class MarketWindow
             1000,
             1640,
             Picture("Art/Props/market-stall").At(28, 180, 656, 236),
-            new SceneObject("Keeper", Picture("Art/Story/guide").At(-50, -10, 400, 578)).Clipped().At(672, 40, 300, 330),
+            Picture("Art/Story/guide").At(700, 24, 264, 381),
             Grid(3, new(304, 104), 12, Tabs.Select(tab => Tab(store, tab.Shelf, tab.Title, tab.Sample))).At(32, 452, 936, 220),
             Well("Shelves", ScrollGrid("Goods", 4, new(216, 284), out store.itemsPlace, spacing: 12, padding: 18).Fill()).At(32, 692, 936, 916),
             SceneServices.Sound("Till", "buy").Its(out store.audioSource))

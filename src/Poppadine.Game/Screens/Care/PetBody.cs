@@ -54,12 +54,11 @@ public static class PetBody
         };
     }
 
-    // Each is drawn a little off its place and in a size of its own, which turns the soap's trail into foam.
+    // Each is drawn a little off its place, which turns the soap's trail into foam. Being of one size, they are all drawn in one batch.
     private static SceneObject Bubble(Deduze pet)
     {
         var random = Application.Current.Platform.Random;
-        var size = 36 + (12 * random.Next(4));
-        return Rinsable("Bubbles", pet, Picture("Art/Props/bubble").Sized(size, size).Centred(random.Next(-28, 29), random.Next(-28, 29)));
+        return Rinsable("Bubbles", pet, Picture("Art/Props/bubble").Sized(52, 52).Centred(random.Next(-34, 35), random.Next(-34, 35)));
     }
 
     private static SceneObject Rinsable(string name, Deduze pet, SceneObject picture) =>

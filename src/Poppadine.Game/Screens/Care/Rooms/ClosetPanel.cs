@@ -50,18 +50,19 @@ public static class ClosetPanel
             list.Fill(new Margins(4, 116, 0, closet.colors1.IsActive || closet.colors2.IsActive ? ColoursHeight + 28 : 20));
         };
 
-        var sparkles = Sparkles(reach: 300, count: 22).Centred(PetBody.AsideX, -40).Hidden();
-        stylist.PieceChosen += () => sparkles.Hidden().Show();
-        closet.Closed += sparkles.Hide;
+        var puff = Puff().Centred(PetBody.AsideX, -10).Hidden();
+        stylist.PieceChosen += () => puff.Hidden().Show();
+        closet.Opened += care.Pet.ShowRestingFace;
+        closet.Opened += puff.Hide;
 
         return Group(
             "ClosetPanel",
-            sparkles,
+            puff,
             Panel(
                 "Shelves",
                 title,
                 list,
-                SkinTones(stylist).At(40, 130, 468, 468).As(out shelves.skinTones),
+                SkinTones(stylist).At(70, 124, 408, 816).As(out shelves.skinTones),
                 Colours("HairColours", stylist.DyeHair, () => Deduze.HairColor).As(out closet.colors1),
                 Colours("BrowColours", stylist.DyeBrows, () => Deduze.BrownColor).As(out closet.colors2),
                 CloseButton(closet.DisableWardrobe).At(436, 4))
@@ -76,6 +77,17 @@ public static class ClosetPanel
             .Set(_ => tabs.Holding(Titles.Keys.Select(category => Tab(shelves, category))))
             .With(closet, stylist, shelves)
             .Hidden();
+    }
+
+    // Hides the pet for the moment in which a piece is off and the next not yet on.
+    private static SceneObject Puff()
+    {
+        const float Seconds = SetOutfitOnLoad.SecondsOfBlank + 0.25f;
+        var billow = new AnimationClip(Seconds, (cloud, t) => cloud.Scaled(0.92f + (0.12f * Ease.Out(t))).Faded(1 - Ease.Within(t, 0.75f, 1)));
+        return new SceneObject(
+            "Puff",
+            Picture("Art/Props/puff").Sized(520, 850).With(new Animator(billow) { UsesRealTime = true }),
+            Sparkles(reach: 340, count: 22));
     }
 
     private static SceneObject Icon(LookCategory category, int id) => Picture(LookAddresses.IconOf(LookAddresses.Existing(category, id)!)).Fill(12);
@@ -96,13 +108,13 @@ public static class ClosetPanel
 
     private static SceneObject SkinTones(Stylist stylist)
     {
-        var palette = Grid(3, new(140, 140), 24).Named("SkinTones");
+        var palette = Grid(2, new(192, 180), 24).Named("SkinTones");
         return palette.With(new Skincontroller(palette, new Template(() =>
         {
             var swatch = Picture().Named("Tone").Its<Image>(out var image);
             int Tone() => int.Parse(image.Sprite!.Name, provider: null);
             return swatch
-                .Holding(Group("Chosen").With(new Box(new BoxLayer(Theme.PinkTag, Theme.Pill, -4) { Stroke = 8 })))
+                .Holding(Group("Chosen").With(new Box(new BoxLayer(Theme.PinkTag, Theme.Pill, new Margins(2, -4)) { Stroke = 8 })))
                 .Tappable(() => stylist.Choose(Body, Tone()))
                 .With(new ChosenWhile(() => Deduze.LookID(Body) == Tone()));
         })));
