@@ -3,6 +3,8 @@ namespace Poppadine.Engine.UI;
 /// <summary>A value along its object's width. Without a handle it is a bar that only shows the value.</summary>
 public sealed class Slider : Control, IDragHandler
 {
+    private const float DetentShare = 0.012f;
+
     public event Action<float>? Changed;
 
     public float Min { get; set; }
@@ -28,6 +30,9 @@ public sealed class Slider : Control, IDragHandler
 
     public SceneObject? Handle { get; init; }
 
+    /// <summary>A value that the handle snaps to when it is dragged close, such as upright for an angle.</summary>
+    public float? Detent { get; set; }
+
     private float Share => Max > Min ? (Value - Min) / (Max - Min) : 0;
 
     // The handle stays inside the ends, and a short fill stays as round as its track.
@@ -47,7 +52,8 @@ public sealed class Slider : Control, IDragHandler
     {
         if (WantsDrag(pointer))
         {
-            Value = float.Lerp(Min, Max, Math.Clamp((Object.FromCanvas(pointer.Position).X - Object.Rect.Min.X - Margin) / Travel, 0, 1));
+            var wanted = float.Lerp(Min, Max, Math.Clamp((Object.FromCanvas(pointer.Position).X - Object.Rect.Min.X - Margin) / Travel, 0, 1));
+            Value = Detent is { } detent && Math.Abs(wanted - detent) < (Max - Min) * DetentShare ? detent : wanted;
         }
     }
 

@@ -48,6 +48,8 @@ public sealed class EditingTests : IDisposable
         Assert.Same(sticker, player.Presets.Selection);
         Assert.Equal((size, angle), (sticker.LocalScale, sticker.LocalEulerAngles.Z));
         Assert.Equal(angle - 360, player.Find("Tools/Rotate").Get<Slider>().Value, 0.01f);
+        player.Slide("Tools/Rotate", 0.505f);
+        Assert.Equal(0, sticker.LocalEulerAngles.Z);
     }
 
     [Fact]

@@ -129,7 +129,7 @@ public sealed class PresetTests
     {
         for (var i = 0; i < times; i++)
         {
-            player.Tap("PresetScreen/Button");
+            player.Tap("PresetWindow/Presets/Save");
         }
     }
 

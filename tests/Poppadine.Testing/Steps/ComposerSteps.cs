@@ -24,7 +24,7 @@ public static class ComposerSteps
         public void SavePreset()
         {
             player.OpenPresets();
-            player.Tap("PresetScreen/Button");
+            player.Tap("PresetWindow/Presets/Save");
             player.ClosePresets();
         }
 

@@ -7,7 +7,7 @@ public sealed class Drag : Behaviour, IPressHandler, IDragHandler
 {
     public const string ColliderLayer = "PlacedObjects";
 
-    // A frame's border may hide the outermost strip of the scene, and a centre kept this far in always leaves ink to grab.
+    // A centre that is kept this far inside the scene leaves some ink to grab.
     private const float EdgeMargin = 40;
     private const float ReachOfPointer = 16;
 

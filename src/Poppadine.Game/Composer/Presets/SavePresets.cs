@@ -20,7 +20,7 @@ public sealed partial class SavePresets : Behaviour
 
     public SceneObject CardList => localToInstantiate.Parent!.Parent!;
 
-    public bool HasCards => localToInstantiate.Children.Count > 1;
+    public bool HasCards => localToInstantiate.Children.Count > 0;
 
     private PresetFile CurrentFile => new(setOutfit.BoyOrGirl);
 
@@ -54,7 +54,7 @@ public sealed partial class SavePresets : Behaviour
 
     public void DeletePreset(int ID) => Change(file => file.Delete(ID), reason => Log.Error($"Preset {ID} cannot be deleted: {reason}"));
 
-    /// <summary>Lists the current gender's presets, with the newest in view and the save button after it.</summary>
+    /// <summary>Lists the current gender's presets, with the newest in view.</summary>
     public void InstantiateThePresets()
     {
         var (height, scale) = setOutfit.BoyOrGirl ? (91, 0.27f) : (80, 0.29f);
@@ -71,7 +71,6 @@ public sealed partial class SavePresets : Behaviour
             });
         }
 
-        localToInstantiate.Find("Button")?.SiblingIndex = int.MaxValue;
         CardList.Show();
         CardList.Get<ScrollView>().ScrollToEnd();
     }

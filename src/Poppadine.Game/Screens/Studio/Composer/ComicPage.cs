@@ -8,7 +8,7 @@ namespace Poppadine.Game.Screens.Studio.Composer;
 /// <summary>The square in which a scene is composed, and the controls that lie on it.</summary>
 public static class ComicPage
 {
-    private const float Radius = 20;
+    private const float Radius = 24;
 
     private static readonly uint[] ShapeColours =
         [0xFFFFFF, 0xFF7AA8, 0xFF6B6B, 0xFFA85C, 0xFFD45E, 0x62D9A0, 0x74C6FA, 0xB197FA, 0xFFC4DC, 0xB8EFE6, 0x4F7BE0, 0xA9744F, 0x4A2F4F];
@@ -16,7 +16,7 @@ public static class ComicPage
     public static void AddTo(StudioParts studio)
     {
         var outfit = studio.Outfit;
-        var background = Picture(Address.Item(SetOutfit.BackgroundFolder, 1)).Named("Background").Fill()
+        var background = Picture(Address.Item(SetOutfit.BackgroundFolder, 1)).Named("Background")
             .With(outfit.backgroundInfo = new BackgroundInfo(outfit)).As(out outfit.backgroundPlace).Hidden();
 
         // The logo lies under the controls, and signs the page in a photo.
@@ -24,12 +24,16 @@ public static class ComicPage
             "Desk",
             Backdrop("Art/Scenery/dotted-lilac"),
             Picture("Art/Scenery/logo").At(264, 1430, 552, 180),
-            new SceneObject("Mount").With(PanelBox(Radius + 8, Color.White)).At(32, 152, 1016, 1016),
-            OnPage(new SceneObject("Paper", background)).Clipped(Radius))
+            Plate(Family.White.Lip, Radius).At(32, 1110, 1016, 68),
+            OnPage(Plate(Color.White, 0)).ShownWhile(() => background.Get<Image>().Sprite is { IsBlank: true }),
+            OnPage(background))
             .ShownWhile(() => outfit.isIntantiationTime));
-        OnPage(studio.SpawnCopies).Clipped(Radius);
-        studio.Frames.Holding(OnPage(new SceneObject("Edge")).Clipped(Radius).Holding(
-            Picture().Named("ComicFrame").Fill().With(outfit.comicFrameInfo = new ComicFrameInfo(outfit)).As(out outfit.comicFramePlace).Hidden()));
+        OnPage(studio.SpawnCopies).Clipped();
+
+        // A rim over the corners rounds the page for far less than a round clip would cost.
+        studio.Frames.Holding(
+            OnPage(Picture()).Named("ComicFrame").With(outfit.comicFrameInfo = new ComicFrameInfo(outfit)).As(out outfit.comicFramePlace).Hidden(),
+            OnPage(new SceneObject("Rim")).With(new Box(new BoxLayer(Color.White, Radius, -8) { Stroke = 9 })).ShownWhile(() => outfit.isIntantiationTime));
     }
 
     /// <summary>The selection's outline, the shapes' colours, a balloon's buttons and the bin.</summary>
@@ -39,7 +43,7 @@ public static class ComicPage
         var outline = new SceneObject("Selection").With(new Box(
             new BoxLayer(Color.White, 28, -3) { Stroke = 11 },
             new BoxLayer(Theme.PinkTag, 25) { Stroke = 5 }));
-        var page = OnPage(new SceneObject("Overlays")).Clipped(Radius).With(new LeftOutOfShots()).Holding(
+        var page = OnPage(new SceneObject("Overlays")).Clipped().With(new LeftOutOfShots()).Holding(
             outline.Hidden(),
             Bin().At(800, 800, 168, 168).As(out studio.Registry.deleteDraggable),
             Group("Palette", ShapePalette().As(out studio.Registry.draggablesColorsWindow).Hidden()).As(out halves.firstUiHalfToBeHidden),

@@ -26,7 +26,7 @@ public static class ComposerScreen
                     .As(out presets.presetAdjustments_UI).Hidden(),
                 StickerDrawer.List(outfit).Hidden(),
                 PresetScreen.Cards(studio).As(out presets.presetScreen).Hidden(),
-                PresetScreen.Header(presets).As(out registry.showPresetsButtonClose))
+                PresetScreen.Header(studio).As(out registry.showPresetsButtonClose))
                 .As(out registry.presetWindow).Hidden(),
             SavedScenesDrawer.Build(scenes).As(out registry.savedScenesWindow).Hidden(),
             HideInterface.WayBack(studio, hide, studio.BottomMenu).At(826, 24).As(out var wayBack),
@@ -43,7 +43,7 @@ public static class ComposerScreen
     private static SceneObject TopButtons(StudioParts studio, SaveScene scenes, out Button hide) =>
         Group(
             "Top",
-            PillButton("Save", "Save", Family.Mint, scenes.AddScene, "save").At(32, 24, 210, 112),
+            PillButton("Save", "Save", Family.Mint, scenes.AddScene, "save-2", 38).At(32, 24, 210, 112),
             PillButton("SavedScenes", "Scenes", Family.White, scenes.ShowScenes, "folder-star", 34).At(256, 24, 224, 112).As(out studio.Registry.showSavedScenes),
             PillButton("Clear", "Clear", Family.White, new ClearPresetScene(studio.Outfit).ClearScene, "broom", 34).At(494, 24, 200, 112),
             RoundButton("Photo", "camera", Family.White, TakeScreenshot.DoIt).At(708, 24),

@@ -7,12 +7,12 @@ public static class Drawers
 
     private const float Radius = 52;
 
-    public static SceneObject Header(string name, Wording title, string glyph, Wording advice, Action close) =>
+    public static SceneObject Header(string name, Wording title, string glyph, Wording advice, Action close, float textWidth = 770) =>
         new SceneObject(
             name,
             Glyph(glyph, Family.Pink.Base, 96).At(36, 20),
-            Heading(title, 52, align: TextAlign.Left).Named("Title").At(148, 14, 770, 66),
-            Caption(advice, TextAlign.Left).At(148, 78, 770, 42),
+            Heading(title, 52, align: TextAlign.Left).Named("Title").At(148, 14, textWidth, 66),
+            Caption(advice, TextAlign.Left).At(148, 78, textWidth, 42),
             CloseButton(close).At(944, 12))
             .With(new Box(new BoxLayer(Color.White, Radius), new BoxLayer(Color.White, 0, new Margins(0, Radius, 0, 0))))
             .Sized(Canvas.Width, HeaderHeight).Solid();

@@ -10,21 +10,20 @@ public static class PresetScreen
     private const float CardHeight = 312;
     private const float RoomForButtons = 116;
 
-    public static SceneObject Header(SavePresets presets) =>
-        Drawers.Header("Presets", "Presets", "coathanger", "Tap a look to wear it.", presets.ShowPresetScreen).At(0, Top);
+    public static SceneObject Header(StudioParts studio) =>
+        Drawers.Header("Presets", "Presets", "coathanger", "Tap a look to wear it.", studio.Presets.ShowPresetScreen, textWidth: 480).At(0, Top).Holding(
+            PillButton("Save", "Save", Family.Mint, studio.Presets.AddPreset, "add").At(644, 12, 280, 112).As(out studio.Registry.savePresetButton));
 
     public static SceneObject Cards(StudioParts studio)
     {
         var presets = studio.Presets;
         presets.cardTemplate = new(Card);
         var list = ScrollGrid("Cards", 4, new(240, CardHeight), out presets.localToInstantiate).WithGround().With(new TakesItsModesPlace(studio.Outfit));
-        presets.localToInstantiate.Holding(SaveButton(presets).As(out studio.Registry.savePresetButton));
-        bool IsEmpty(bool inComposer) => !presets.HasCards && studio.Outfit.isIntantiationTime == inComposer;
         return Group("PresetScreen", list.Holding(
-            Drawers.Hint("Idols/girl", "No looks yet. Save this one, and it can star in your scenes!").At(310, 24, 730, CardHeight)
-                .ShownWhile(() => IsEmpty(inComposer: false)),
+            Drawers.Hint("Idols/girl", "No looks yet. Save this one, and it can star in your scenes!").At(90, 120, 900, CardHeight)
+                .ShownWhile(() => !presets.HasCards && presets.isPresetTime),
             Drawers.Hint("Idols/winking", "Nobody here yet. Dress an idol and save the look in Presets.").At(90, 24, 900, CardHeight)
-                .ShownWhile(() => IsEmpty(inComposer: true))));
+                .ShownWhile(() => !presets.HasCards && !presets.isPresetTime)));
     }
 
     // The rig is placed from the pivot, and the two buttons hang below the card.
@@ -33,16 +32,9 @@ public static class PresetScreen
             "PresetCard",
             null,
             Picture("Art/Kit/shadow").Sized(130, 26).Pinned(Anchors.Bottom, 0, 26),
-            RoundButton("Update", "save", Family.Mint).Sized(100, 104).Pinned(Anchors.Bottom, -56, -60).Its<Button>(out var update),
+            RoundButton("Update", "save-2", Family.Mint).Sized(100, 104).Pinned(Anchors.Bottom, -56, -60).Its<Button>(out var update),
             RoundButton("Delete", "delete-2", Family.Coral).Sized(100, 104).Pinned(Anchors.Bottom, 56, -60).Its<Button>(out var delete))
             .With(new PresetCard { updatePreset = update, exclude = delete }).Set(tile => tile.Pivot = new(0.5f, 0.24f));
-
-    private static SceneObject SaveButton(SavePresets presets) =>
-        new SceneObject(
-            "Button",
-            OutlinedText(default, 110, Family.Mint).WithGlyph("add").Named("Plus").At(20, 30, 200, 140),
-            OutlinedText("Save this look", 38, Family.Mint).Named("Label").Styled(label => label.Wraps = true).At(16, 164, 208, 110))
-            .With(new Box(), new Button(presets.AddPreset), new ButtonSkin(Family.Mint, Theme.TileRadius + 4));
 
     private sealed class TakesItsModesPlace(SetOutfit outfit) : Component
     {

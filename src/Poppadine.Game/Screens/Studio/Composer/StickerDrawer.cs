@@ -17,7 +17,7 @@ public static class StickerDrawer
             CastTab(studio, "Boys", "Boys", CharacterFormat.Boy),
             CastTab(studio, "Girls", "Girls", CharacterFormat.Girl),
             Tab(studio, "Backgrounds", "Places", "Illustrations/national-park", Backgrounds),
-            Tab(studio, "Frames", "Frames", Address.Item(ComicFrameFolder + IconPath, 7), "ComicFrame"),
+            Tab(studio, "Frames", "Frames", Address.Item(ComicFrameFolder + IconPath, 2), "ComicFrame"),
             Tab(studio, "Balloons", "Balloons", "Art/Balloons/oval", StickerPrefix + DraggableTypes.speechBalloon),
             Tab(studio, "Pets", "Pets", "Illustrations/cat-face", StickerPrefix + DraggableTypes.pet),
             Tab(studio, "Food", "Treats", "Illustrations/cupcake", StickerPrefix + DraggableTypes.food),

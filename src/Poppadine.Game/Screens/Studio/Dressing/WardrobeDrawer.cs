@@ -34,7 +34,7 @@ public static class WardrobeDrawer
             PiecesCounter().With(new TintsTile(Family.Gold)),
             Tag(Wording.Fixed("NEW"), Theme.PinkTag).Named("NEW").Pinned(Anchors.TopLeft, 42, -14).Tilted(8));
         return tile
-            .With(button, new ChosenWhile(() => button.IsWorn), new AnimateWindow { objectToAnimate = tile, speed = 0.1f, muteAudio = true })
+            .With(button, new OwnColour(), new ChosenWhile(() => button.IsWorn), new AnimateWindow { objectToAnimate = tile, speed = 0.1f, muteAudio = true })
             .Hidden();
     }
 
@@ -62,6 +62,14 @@ public static class WardrobeDrawer
             skin.Family = family;
         }
 
-        protected override void OnDisable() => skin.Family = Family.White;
+        protected override void OnDisable() => skin.Family = OwnColour.Of(skin.Object);
+    }
+
+    /// <summary>Stickers lie on blue, where their white edges show.</summary>
+    private sealed class OwnColour : Component
+    {
+        public static Family Of(SceneObject tile) => tile.Get<OutfitButton>().isDraggable ? Family.Sky : Family.White;
+
+        protected override void Awake() => Object.Get<TileSkin>().Family = Of(Object);
     }
 }
