@@ -104,7 +104,7 @@ public class BoardTests
         var (hand, tiles, emptied) = (new Random(seed), player.Tiles, 0);
         var places = tiles.ConvertAll(tile => tile.Object.CanvasPosition);
 
-        // Nothing is cleared in the middle of a shift, so the gaps only grow from one line to the next until a shift begins.
+        // Lines that are cleared in one frame add to the same gaps.
         var gaps = (Frame: 0L, Count: 0);
         player.TileBoard.LineCleared += () =>
         {

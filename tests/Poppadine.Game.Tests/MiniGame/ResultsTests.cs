@@ -39,6 +39,20 @@ public class ResultsTests
     }
 
     [Fact]
+    public void Escape_during_the_video_leaves_the_results_where_they_are()
+    {
+        using var player = Table.Open();
+        player.EndWith(score: 100);
+        player.Tap("Results/Double");
+        player.Wait(1);
+
+        player.Press(Engine.Input.Key.Escape);
+        player.Wait(1);
+
+        Assert.True(player.Sees("Results"));
+    }
+
+    [Fact]
     public void The_house_takes_no_tap_until_the_game_is_closed_even_in_the_middle_of_a_refill()
     {
         using var player = Table.Open();

@@ -55,7 +55,7 @@ public class StoryTests
             {
                 seen.Add(player.Sees("GiveName") ? "name?" : "personality?");
                 player.TapStory();
-                player.Tap("Story/OK");
+                player.Tap("OK");
             }
         }
 
@@ -119,14 +119,15 @@ public class StoryTests
     [MemberData(nameof(AllLanguages))]
     public void The_story_the_jobs_and_the_mini_game_can_be_read_in_every_language(string language)
     {
-        using var player = new Player(SceneNames.Care, new Device().WithPreferences(("WichLanguage", language), ("SawTutorial", 1), ("alreadyRewardUpdate", 1)));
+        var device = new Device().WithPreferences(("WichLanguage", language), ("SawTutorial", 1), ("alreadyRewardUpdate", 1));
+        using var player = new Player(SceneNames.Care, device);
         Action[] steps =
         [
             player.WaitForLoading,
             () => player.TapStoryUntil(() => player.Sees("GiveName")),
             () => player.Tap("GiveName/OK"),
-            () => player.TapStoryUntil(() => player.Sees("Story/Personality")),
-            () => player.Tap("Personality/OK"),
+            () => player.TapStoryUntil(() => player.Sees("ChoosePersonality")),
+            () => player.Tap("ChoosePersonality/OK"),
             () => player.TapStoryUntil(() => !player.Sees("Story")),
             () => player.OpenCareer("Singer"),
             () => player.Tap("Dropdown"),

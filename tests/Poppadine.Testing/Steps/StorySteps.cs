@@ -34,9 +34,9 @@ public static class StorySteps
             player.TapStoryUntil(() => player.Sees("GiveName"));
             player.Type(name);
             player.Tap("GiveName/OK");
-            player.TapStoryUntil(() => player.Sees("Story/Personality"));
-            player.Tap($"Personality/{personality}");
-            player.Tap("Personality/OK");
+            player.TapStoryUntil(() => player.Sees("ChoosePersonality"));
+            player.Tap($"ChoosePersonality/{personality}");
+            player.Tap("ChoosePersonality/OK");
             player.TapStoryUntil(() => !player.Sees("Story"));
         }
     }

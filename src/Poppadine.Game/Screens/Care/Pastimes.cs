@@ -24,9 +24,10 @@ public sealed class Pastimes
             Questions.RenameWindow(naming),
             HelpWindow.Build(out greetings.helpWindow).Hidden().As(out greetings.help),
             GiftWindow.Build().As(out greetings.gift),
-            StoryLayer.Build(story, naming, personality))
+            StoryLayer.Build(story, naming),
+            Questions.Personality(personality).As(out personality.hideThisUi))
             .With(miniGame, story, naming, greetings);
-        care.Pet.personalityScreen = personality.hideThisUi;
+        care.Pet.personalityScreen = story.choosePersonality = personality.hideThisUi;
         (OpenJobs, OpenMiniGame, OpenProfile) = (openJobs, miniGame.DecideToInstantiate, profile.Show);
     }
 

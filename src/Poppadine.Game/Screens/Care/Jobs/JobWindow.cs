@@ -1,3 +1,4 @@
+using Poppadine.Game.Core.Sound;
 using Poppadine.Game.Pet.Careers;
 
 namespace Poppadine.Game.Screens.Care.Jobs;
@@ -18,7 +19,8 @@ public static class JobWindow
             Paragraph(size: 34, color: Theme.SoftInk).Named("Description").Its(out panel.jobDescriptionGui).At(40, 630, 900, 60),
             Level(out panel.xpForNextLevel).At(60, 724, 860, 64),
             Meter("XpProgression", Family.Lilac, 1).At(60, 802, 860, 40),
-            Row(16, Picture("Art/Props/coin").Sized(84, 84), Heading(size: 52).Named("Pay").Its(out panel.rewardAmmount).Sized(370, 84)).At(60, 876, 860, 84),
+            Row(16, Picture("Art/Props/coin").Sized(84, 84), Heading(size: 52).Named("Pay").Its(out panel.rewardAmmount).Sized(370, 84))
+                .At(60, 876, 860, 84),
             Countdown().As(out panel.remainingTimeWindow).At(40, 990, 900, 350),
             Offer().As(out panel.jobPanelInside).At(40, 990, 900, 350))
             .As(out panel.backPanel)
@@ -37,7 +39,7 @@ public static class JobWindow
             Heading(size: 52, color: Theme.LilacTag).Named("Experience").At(90, 630, 700, 70),
             PillButton("OK", "OK", Family.Pink).At(220, 746, 440, 124).ClosingItsWindow())
             .Set(window => window.Child("Card").Name = "RewardJob")
-            .With(new AudioSource("Sounds/win") { PlayOnEnable = true }, new Core.Sound.MuteObjectSound());
+            .With(new AudioSource("Sounds/win") { PlayOnEnable = true }, new MuteObjectSound());
 
     private static SceneObject Level(out Label nextLevel) =>
         new SceneObject(

@@ -18,7 +18,8 @@ public static class Match3Screen
     private static SceneObject Build()
     {
         var (host, gui, fit) = (new InstantiateMinigame(), new GUIManager(), new ChangeToScreenSize());
-        var board = new BoardManager { xSize = Cells, ySize = Cells, tile = new(Tile), characters = [.. Kinds.Select(kind => SpriteAt($"Art/Tiles/{kind}"))] };
+        var board = new BoardManager { xSize = Cells, ySize = Cells, tile = new(Tile) };
+        board.characters.AddRange(Kinds.Select(kind => SpriteAt($"Art/Tiles/{kind}")));
         return Group(
             "Match3",
             Backdrop("Art/Scenery/meadow"),
@@ -26,9 +27,11 @@ public static class Match3Screen
             Counter("Score", "Score", Theme.PinkTag, out gui.scoreTxt).At(48, 330),
             Counter("Moves", "Moves left", Theme.LilacTag, out gui.moveCounterTxt).At(752, 330),
             new SceneObject("Table", Board(board, out gui.tilesBoard).Scaled(1 / TableScale).As(out fit.boardManager)).Centred(0, -170).Scaled(TableScale),
-            Plate(Color.White.Faded(0.85f)).At(130, 1660, 820, 64).Holding(Text("Swap neighbours to line up three of a kind!", 32).Fill(new Margins(24, 6))),
+            Plate(Color.White.Faded(0.85f)).At(130, 1660, 820, 64)
+                .Holding(Text("Swap neighbours to line up three of a kind!", 32).Fill(new Margins(24, 6))),
             CloseButton(host.DecideToDestroy).At(944, 24),
-            new SceneObject("Sounds").With(new AudioSource("Sounds/select"), new AudioSource("Sounds/swap"), new AudioSource("Sounds/clear"), new SFXManager()),
+            new SceneObject("Sounds")
+                .With(new AudioSource("Sounds/select"), new AudioSource("Sounds/swap"), new AudioSource("Sounds/clear"), new SFXManager()),
             ResultsWindow.Build(gui, host).As(out gui.gameOverPanel))
             .With(host, gui, fit, new StandsBehind("Advertisements"), new CoversWhatIsBehind());
     }

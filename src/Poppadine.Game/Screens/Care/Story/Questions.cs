@@ -22,7 +22,7 @@ public static class Questions
             Option("Funny", "funny").Its(out choice.funny));
         Toggle.Group(choice.cute, choice.shy, choice.funny);
         return Question(
-            "Personality",
+            "ChoosePersonality",
             "Choose a personality",
             590,
             options.At(0, 96, 1016, 310),

@@ -6,7 +6,7 @@ namespace Poppadine.Game.Screens.Care.Story;
 /// <summary>The first visit's story, over the whole house. A tap anywhere moves it on.</summary>
 public static class StoryLayer
 {
-    public static SceneObject Build(Introduction story, SetDeduzeName naming, CheckForPersonality personality) =>
+    public static SceneObject Build(Introduction story, SetDeduzeName naming) =>
         Group(
             "Story",
             Group("Prize", Picture("Art/Scenery/starry-sky").Fill(), Picture("Art/Scenery/logo").At(220, 70, 640, 209), ScratchCard(story))
@@ -16,7 +16,6 @@ public static class StoryLayer
             Hints(story).As(out story.tutorialScreen),
             Dialogue(story).As(out story.dialogueScreen),
             Questions.Name(naming).As(out story.chooseName).As(out naming.giveNameUI),
-            Questions.Personality(personality).As(out story.choosePersonality).As(out personality.hideThisUi),
             SceneServices.Sound("Scratch", "scratch").Its(out story.scratchSound),
             SceneServices.Sound("Win", "win").Its(out story.winSound),
             SceneServices.Sound("Letter", "text").Its(out story.textBip))
@@ -40,7 +39,8 @@ public static class StoryLayer
         new SceneObject(
             "Coin",
             Picture("Art/Story/coin-covered").Named("Covered").Fill().As(out story.coins[index]),
-            Picture("Art/Story/coin-scratched").Named("Scratched").Fill().With(Motions.PopIn(from: 0.6f)).Holding(Sparkles()).Hidden().As(out story.scratchedCoins[index]))
+            Picture("Art/Story/coin-scratched").Named("Scratched").Fill().With(Motions.PopIn(from: 0.6f)).Holding(Sparkles())
+                .Hidden().As(out story.scratchedCoins[index]))
             .At(92 + (250 * index), 272, 216, 216);
 
     private static SceneObject Congratulations(Introduction story) =>
