@@ -30,6 +30,9 @@ public sealed class InputSystem
     /// <summary>Whether the key went down in this frame.</summary>
     public bool WentDown(Key key) => keysDown.Contains(key);
 
+    /// <summary>The same, but whoever asks later in this frame no longer sees the key.</summary>
+    public bool Take(Key key) => keysDown.Remove(key);
+
     /// <param name="position">In canvas units.</param>
     public void ReportMove(Vector2 position) => reported.Enqueue(() => Pointer.MoveTo(position));
 

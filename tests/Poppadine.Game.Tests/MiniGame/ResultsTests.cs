@@ -1,5 +1,6 @@
 using Poppadine.Engine.Audio;
 using Poppadine.Game.Pet;
+using Poppadine.Game.Pet.MiniGame;
 
 namespace Poppadine.Game.Tests.MiniGame;
 
@@ -22,6 +23,17 @@ public class ResultsTests
 
         player.Restart();
         Assert.Equal((1549, 123), (Deduze.money, player.Game.Prefs.GetInt("HighScore")));
+    }
+
+    [Fact]
+    public void Sixty_exchanges_make_a_game()
+    {
+        using var player = Table.Open();
+
+        player.PlayMiniGame();
+
+        Assert.Equal(60, player.Find("Match3(Clone)/Sounds").All<AudioSource>().ElementAt((int)Clip.Swap).TimesPlayed);
+        Assert.Empty(player.Tiles);
     }
 
     [Fact]

@@ -17,11 +17,11 @@ public static class MiniGameSteps
         /// <summary>Columns count from the left and rows from the bottom.</summary>
         public void TapTile(int x, int y) => player.TapAt(player.TileBoard[x, y]!.Object.CanvasPosition);
 
-        /// <summary>Makes a line where one exchange can, spends a move otherwise, and waits for the board to come to rest.</summary>
+        /// <summary>Makes one of the exchanges that line up the most tiles, and waits for the board to come to rest.</summary>
         public void PlayAMove()
         {
             var board = player.TileBoard;
-            var (x, y, dx, dy) = Exchanges(board).OrderByDescending(move => MakesALine(board, move)).First();
+            var (x, y, dx, dy) = Exchanges(board).MaxBy(move => LongestRun(board, move) + player.Device.Random.NextDouble())!;
             player.TapTile(x, y);
             player.TapTile(x + dx, y + dy);
             player.WaitUntil(() => !board.IsRefilling);
@@ -46,10 +46,10 @@ public static class MiniGameSteps
         where board[x + move.Dx, y + move.Dy] is { } other && other.render.Sprite != board[x, y]!.render.Sprite
         select move;
 
-    private static bool MakesALine(BoardManager board, Exchange move)
+    private static int LongestRun(BoardManager board, Exchange move)
     {
         var moved = board[move.X, move.Y];
-        return Run(1, 0) + Run(-1, 0) >= 2 || Run(0, 1) + Run(0, -1) >= 2;
+        return Math.Max(Run(1, 0) + Run(-1, 0), Run(0, 1) + Run(0, -1));
 
         int Run(int dx, int dy) => Enumerable.Range(1, 2)
             .Select(step => board[move.X + move.Dx + (dx * step), move.Y + move.Dy + (dy * step)])

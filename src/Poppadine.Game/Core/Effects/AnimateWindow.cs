@@ -65,8 +65,12 @@ public sealed class AnimateWindow : Behaviour
             animateOut = false;
             windowToHide?.Hide();
         }
+    }
 
-        if (IsRunning && windowToHide is not null && Input.WentDown(Key.Escape) && !IsCoveredByAnother())
+    // Late, so that an advertisement in front of the window can take the key first.
+    protected override void LateUpdate()
+    {
+        if (windowToHide is not null && Input.WentDown(Key.Escape) && !IsCoveredByAnother())
         {
             CloseWindow();
         }

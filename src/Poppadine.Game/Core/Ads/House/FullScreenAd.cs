@@ -73,7 +73,7 @@ public abstract class FullScreenAd(float seconds) : AdUnit
 
     protected override void Update()
     {
-        if (Input.WentDown(Key.Escape))
+        if (IsOpen && Input.Take(Key.Escape))
         {
             Close();
         }

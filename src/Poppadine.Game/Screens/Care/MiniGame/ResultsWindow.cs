@@ -18,7 +18,10 @@ public static class ResultsWindow
             Sparkles(reach: 380, loop: true).Pinned(Anchors.Top, 0, -300),
             OutlinedText(default, 150, Family.Pink).Named("YourScore").Its(out gui.yourScoreTxt).At(90, 330, 700, 180),
             Heading(size: 48, color: Theme.LilacTag).Named("Best").Its(out gui.highScoreTxt).At(90, 530, 700, 70),
-            Well("Reward", Picture("Art/Props/coin").At(36, 20, 100, 100), Heading(size: 58).Its(out gui.coinAmmountWonTxt).Fill(new Margins(150, 16, 30, 16)))
+            Well(
+                "Reward",
+                Picture("Art/Props/coin").At(36, 20, 100, 100),
+                Heading(size: 58).Its(out gui.coinAmmountWonTxt).Fill(new Margins(150, 16, 30, 16)))
                 .At(110, 640, 660, 140),
             Column(
                 24,

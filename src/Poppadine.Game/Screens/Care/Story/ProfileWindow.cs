@@ -24,7 +24,8 @@ public static class ProfileWindow
             Well(
                 "About",
                 Paragraph(size: 38).Named("Description").Its(out book.descriptionUI).Fill(new Margins(40, 60, 40, 24)),
-                Tag(default, Theme.PinkTag, "heart").Named("Personality").Styled(label => label.FontSize = 44).Its(out book.personalityUItext).At(250, -40, 320, 80))
+                Tag(default, Theme.PinkTag, "heart").Named("Personality").Styled(label => label.FontSize = 44)
+                    .Its(out book.personalityUItext).At(250, -40, 320, 80))
                 .At(50, 930, 820, 340))
             .With(book);
     }

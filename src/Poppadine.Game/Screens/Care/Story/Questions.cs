@@ -47,5 +47,6 @@ public static class Questions
     }
 
     private static SceneObject Option(string word, string picture, bool isOn = false) =>
-        TileToggle(word, isOn, Picture($"Art/Story/{picture}").At(35, 12, 230, 230), Heading(Wording.Fixed(word), 42).At(12, 240, 276, 56)).Sized(300, 310);
+        TileToggle(word, isOn, Picture($"Art/Story/{picture}").At(35, 12, 230, 230), Heading(Wording.Fixed(word), 42).At(12, 240, 276, 56))
+            .Sized(300, 310);
 }

@@ -69,7 +69,8 @@ public static class StoryLayer
             Picture("Art/Story/guide").Named("Guide").At(-30, 880, 540, 780).With(Motions.Bob(6, 2.8f)),
             Panel(
                 "Speech",
-                Paragraph(size: 52, align: TextAlign.Left).Styled(label => label.StartsAtTop = true).Its(out story.dialogueUI).Fill(new Margins(52, 36, 52, 24)),
+                Paragraph(size: 52, align: TextAlign.Left).Styled(label => label.StartsAtTop = true)
+                    .Its(out story.dialogueUI).Fill(new Margins(52, 36, 52, 24)),
                 Glyph("down", Theme.PinkTag, 80).Named("More").Pinned(Anchors.BottomRight, -72, 52)
                     .With(Motions.Bob(6, 0.9f), new FadedWhile(() => !story.mainScreen.Get<Button>().Interactable || !story.canNextDialogue)))
                 .At(Theme.Margin, 1440, 1016, 326))
