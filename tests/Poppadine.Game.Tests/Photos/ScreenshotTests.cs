@@ -49,6 +49,25 @@ public sealed class ScreenshotTests : IDisposable
         Assert.Equal((1, 0), (cover.Object.Parent!.Opacity, cover.TimesHidden));
     }
 
+    [Fact]
+    public void A_shot_of_a_scene_is_the_same_whichever_of_its_objects_is_selected()
+    {
+        player.Game.ScreenSize = (270, 480);
+        player.OpenComposer();
+        var balloon = player.PlaceSticker("Balloons");
+        player.Drag(balloon, by: new(-200, 250));
+        var sticker = player.PlaceSticker("Pets");
+
+        foreach (var selected in new[] { balloon, sticker })
+        {
+            player.Tap(selected);
+            player.Wait(1);
+            player.TakePhoto();
+        }
+
+        Assert.Equal(File.ReadAllBytes(player.ShotPath(0)), File.ReadAllBytes(player.ShotPath(1)));
+    }
+
     [Theory]
     [InlineData(Key.F8, false, 4)]
     [InlineData(Key.F9, false, 8)]

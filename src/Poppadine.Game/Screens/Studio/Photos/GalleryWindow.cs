@@ -20,7 +20,8 @@ public static class GalleryWindow
             TextKey.galleryTitle_TEXT,
             980,
             1600,
-            Well("Album", list, Shown(EmptyAlbum(), () => gallery.IsEmpty), Shown(LoadingSign(), () => gallery.isCRRunning)).At(30, 112, 920, 1290),
+            Well("Album", list, EmptyAlbum().ShownWhile(() => gallery.IsEmpty), LoadingSign().ShownWhile(() => gallery.isCRRunning))
+                .At(30, 112, 920, 1290),
             Paragraph("Save the whole screen to your pictures.", 32, Theme.SoftInk, TextAlign.Left).At(56, 1430, 470, 132),
             PillButton("Export", "Export", Family.Mint, export, "download-2").At(548, 1436, 390, 120))
             .With(gallery);
@@ -48,7 +49,4 @@ public static class GalleryWindow
 
     private static SceneObject LoadingSign() =>
         Tag("Loading…", Theme.LilacTag).Named("Loading").Sized(320, 68).Pinned(Anchors.Bottom, 0, 56).With(Motions.Pulse(0.03f, 1));
-
-    private static SceneObject Shown(SceneObject item, Func<bool> condition) =>
-        Group("While", Group("Chosen", item).Hidden()).With(new ChosenWhile(condition));
 }
