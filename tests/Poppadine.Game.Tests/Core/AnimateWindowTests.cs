@@ -1,7 +1,7 @@
 using Poppadine.Game.Core.Effects;
 using Poppadine.Game.Core.Localisation;
-using static Poppadine.Game.Screens.Kit.Windows;
 using Poppadine.Game.Screens.Overlays;
+using static Poppadine.Game.Screens.Kit.Windows;
 
 namespace Poppadine.Game.Tests.Core;
 
