@@ -107,5 +107,6 @@ public class LookTests
         Assert.Equal(atRest, boy.CanvasBounds);
     }
 
-    private static List<(string Address, Color Color)> LookOf(SceneObject rig) => [.. rig.All<Image>().Select(image => (image.Sprite!.Address, image.Color))];
+    private static List<(string Address, Color Color)> LookOf(SceneObject rig) =>
+        [.. rig.All<Image>().Select(image => (image.Sprite!.Address, image.Color))];
 }

@@ -69,7 +69,8 @@ public class StudioWindowTests
         player.Tap("Show");
         Assert.Equal(before, LiveControls());
 
-        List<Control> LiveControls() => [.. player.Game.Scene.Stage.All<Control>().Where(control => control.IsRunning && !control.Object.Path.Contains("Banner"))];
+        List<Control> LiveControls() =>
+            [.. player.Game.Scene.Stage.All<Control>().Where(control => control.IsRunning && !control.Object.Path.Contains("Banner"))];
     }
 
     [Fact]

@@ -95,7 +95,8 @@ public class WardrobeTests
         var outfit = player.Outfit;
         var strays = StrayHandles();
 
-        foreach (var (isBoy, category, ids) in new (bool, string, int[])[] { (true, "Glasses", [1, 2, 3]), (false, "Mask", [2, 0]), (true, "Neck", [0, 4]) })
+        (bool, string, int[])[] choices = [(true, "Glasses", [1, 2, 3]), (false, "Mask", [2, 0]), (true, "Neck", [0, 4])];
+        foreach (var (isBoy, category, ids) in choices)
         {
             (isBoy ? (Action)outfit.SetAsBoy : outfit.SetAsGirl)();
             outfit.InstantiateCategory(category);

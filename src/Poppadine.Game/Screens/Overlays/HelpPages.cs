@@ -22,9 +22,10 @@ public static class HelpPages
             new(tutorialText_4_PAGE1, Emblem("zoom-in", Family.Lilac, -62), Emblem("refresh-anticlockwise-1", Family.Lilac, 62))),
         new(
             "Collecting",
-            new(tutorialText_1_PAGE2, Piece("Girl/Icons/Coats/2", -56, 150), Tag(Wording.Fixed("AD"), Theme.LilacTag, "lock").Sized(120, 52).Centred(-40, -64),
-                Emblem("video", Family.Lilac, 76)),
-            new(tutorialText_2_PAGE2, Art("Art/Scenery/capsule-machine", 190, -68), Art("Art/Scenery/capsule", 64, 16, -56), Piece("Boy/Icons/Outfit/1", 82))),
+            new(tutorialText_1_PAGE2, Piece("Girl/Icons/Coats/2", -56, 150),
+                Tag(Wording.Fixed("AD"), Theme.LilacTag, "lock").Sized(120, 52).Centred(-40, -64), Emblem("video", Family.Lilac, 76)),
+            new(tutorialText_2_PAGE2, Art("Art/Scenery/capsule-machine", 190, -68),
+                Art("Art/Scenery/capsule", 64, 16, -56), Piece("Boy/Icons/Outfit/1", 82))),
         new(
             "Presets",
             new(tutorialText_1_PAGE3, Idol("girl", -62), Emblem("coathanger", Family.Lilac, 70)),

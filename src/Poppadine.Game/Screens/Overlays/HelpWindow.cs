@@ -42,7 +42,8 @@ public static class HelpWindow
             .Sized(864, height);
 
     private static SceneObject TallLine(HelpLine line, float height) =>
-        Well("Line", Framed(line).Scaled(1.35f).Pinned(Anchors.Top, 0, -164), Paragraph(line.Text, 38).Fill(new Margins(40, 316, 40, 16))).Sized(864, height);
+        Well("Line", Framed(line).Scaled(1.35f).Pinned(Anchors.Top, 0, -164), Paragraph(line.Text, 38).Fill(new Margins(40, 316, 40, 16)))
+            .Sized(864, height);
 
     private static SceneObject Framed(HelpLine line) => Plate(Color.White, 24).Sized(280, 204).Clipped(24).Holding(line.Picture);
 

@@ -31,7 +31,8 @@ public sealed partial class SetOutfit
 
     private void SetMode(bool isComposing)
     {
-        SceneObject[] ofComposing = [savePresets.presetAdjustments_UI, spawnCopiesPlace, accessoriesCategories, backgroundPlace, StickerPanel, comicFramePlace];
+        SceneObject[] ofComposing =
+            [savePresets.presetAdjustments_UI, spawnCopiesPlace, accessoriesCategories, backgroundPlace, StickerPanel, comicFramePlace];
         SceneObject[] ofDressing =
             [savePresets.defaultDecoration, boyChangeButton, girlChangeButton, ClothingPanel, colorsWindows, uIObjects.sideMenu, uIObjects.rateusButton];
 

@@ -32,7 +32,11 @@ public sealed partial class OutfitButton : Behaviour
 
     public void DoTheClick()
     {
-        if (type == Shelf.ComicFrame)
+        if (type == Shelf.Background)
+        {
+            setOutfit.backgroundInfo.Choose(id);
+        }
+        else if (type == Shelf.ComicFrame)
         {
             shelf.Target!.Color = id == 0 ? Color.Clear : Color.White;
             setOutfit.comicFrameInfo.Choose(id);
@@ -53,23 +57,20 @@ public sealed partial class OutfitButton : Behaviour
 
     private bool IsUndershirt(int worn) => worn == SetOutfit.GirlsUndershirt && type == "Shirt";
 
-    private void Place() => (isSpeechBalloon ? setOutfit.speechBalloonTemplate : setOutfit.DraggableTemplate).Instantiate(setOutfit.spawnCopiesPlace, placed =>
+    private void Place()
     {
-        var tag = placed.Get<DraggableInfo>();
-        (tag.type, tag.draggableID, tag.setOutfit) = (type, id, setOutfit);
-        placed.Show();
-    });
+        var template = isSpeechBalloon ? setOutfit.speechBalloonTemplate : setOutfit.DraggableTemplate;
+        template.Instantiate(setOutfit.spawnCopiesPlace, placed =>
+        {
+            var tag = placed.Hidden(false).Get<DraggableInfo>();
+            (tag.type, tag.draggableID, tag.setOutfit) = (type, id, setOutfit);
+        });
+    }
 
     // The controller owns the load, so that the piece arrives even when the list is replaced first.
     private void PutOn()
     {
         setOutfit.StartRoutine(setOutfit.LoadImage(id, shelf.Target, shelf.Folder, type));
-        if (type == Shelf.Background)
-        {
-            setOutfit.backgroundInfo.backgroundId = id;
-            return;
-        }
-
         var record = PlayerCharacter.instance!;
         record.SetOutfitID(id, type);
         new Layering(setOutfit, record).Follow(type, isWorn: id != 0);

@@ -52,7 +52,8 @@ public static class ColourBar
     private static SceneObject Swatches(Colors colors, uint[] palette, float roomAtRight)
     {
         var row = ScrollRow("Swatches", Height, out var content, spacing: 0, padding: 8).Fill(new Margins(20, 0, roomAtRight, 0));
-        content.Holding(palette.Select(Color.Rgb).Select(color => Swatch(color.ToHex(), color, colors.SetColor).With(new ChosenWhile(() => colors.Current == color))));
+        content.Holding(palette.Select(Color.Rgb)
+            .Select(color => Swatch(color.ToHex(), color, colors.SetColor).With(new ChosenWhile(() => colors.Current == color))));
         return row;
     }
 }

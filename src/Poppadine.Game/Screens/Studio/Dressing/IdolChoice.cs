@@ -17,16 +17,13 @@ public static class IdolChoice
             .As(out outfit.genderChooseScreen)
             .Hidden(false);
 
-    public static SceneObject Buttons(SetOutfit outfit)
-    {
-        var plate = Plate(Color.White).Fill();
-        return new SceneObject(
+    public static SceneObject Buttons(SetOutfit outfit) =>
+        new SceneObject(
             "Idols",
-            plate,
-            Face("Boy", "Idols/boy", Family.Sky, outfit.SetAsBoy, () => outfit.BoyOrGirl).Centred(-56).With(new Carries(plate)).As(out outfit.boyChangeButton),
+            Plate(Color.White).Fill().ShownWhile(() => outfit.boyChangeButton.IsActive),
+            Face("Boy", "Idols/boy", Family.Sky, outfit.SetAsBoy, () => outfit.BoyOrGirl).Centred(-56).As(out outfit.boyChangeButton),
             Face("Girl", "Idols/girl", Family.Pink, outfit.SetAsGirl, () => !outfit.BoyOrGirl).Centred(56).As(out outfit.girlChangeButton))
             .At(422, 16, 236, 120);
-    }
 
     private static SceneObject Candidate(string name, string figure, Family family, Action onTap) =>
         TileButton(
@@ -42,12 +39,4 @@ public static class IdolChoice
             .Sized(106, 106)
             .Tappable(onTap)
             .With(new ChosenWhile(isCurrent));
-
-    /// <summary>Shows and hides another object with its own.</summary>
-    private sealed class Carries(SceneObject other) : Component
-    {
-        protected override void OnEnable() => other.Opacity = 1;
-
-        protected override void OnDisable() => other.Opacity = 0;
-    }
 }

@@ -11,7 +11,8 @@ public static class WardrobeDrawer
     {
         outfit.iconTemplate = new(Tile);
         return Plate(Theme.Well, 0).Named("Wardrobe").At(0, 1360, 1080, 560).Solid().With(new KeepsAListOpen(outfit)).Holding(
-            ScrollGrid("List", 5, new(188, 164), out outfit.iconsPlace, spacing: 16, padding: new(32, 22, 0, 22)).Fill(new Margins(0, 0, 0, Theme.BannerHeight)));
+            ScrollGrid("List", 5, new(188, 164), out outfit.iconsPlace, spacing: 16, padding: new(32, 22, 0, 22))
+                .Fill(new Margins(0, 0, 0, Theme.BannerHeight)));
     }
 
     /// <summary>Covers the tile of the reward for rating the game, and leads to the rating window.</summary>
