@@ -1,5 +1,4 @@
 using Poppadine.Game.Studio.Colouring;
-using Poppadine.Game.Studio.Dressing;
 using Poppadine.Game.Studio.Panels;
 
 namespace Poppadine.Game.Screens.Studio.Dressing;
