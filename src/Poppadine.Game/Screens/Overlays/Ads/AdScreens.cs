@@ -29,7 +29,7 @@ public static class AdScreens
             clock,
             Meter("Progress", Family.Gold, max: 1, height: 28).Its(out ad.progress).At(90, 1836, 900, 28),
             CloseButton(ad.Close).At(944, 28).As(out ad.closeButton))
-            .Solid().Hidden().As(out ad.screen);
+            .Solid().Hidden().With(new CoversWhatIsBehind()).As(out ad.screen);
 
     private static SceneObject Clock(FullScreenAd ad) =>
         Plate(Color.White).Named("Countdown").Sized(92, 92).Holding(Heading(size: 52, color: Theme.LilacTag).Its(out ad.countdown).Fill(8));

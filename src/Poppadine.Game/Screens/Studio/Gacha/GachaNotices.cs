@@ -16,7 +16,7 @@ public static class GachaNotices
         return new SceneObject(
             "NewPiece",
             Plate(Family.Gold.Light, Theme.TileRadius).At(22, 20, 200, 180).Clipped(Theme.TileRadius).Holding(Rays(340)),
-            Picture().Named("OutfitImage").At(32, 20, 180, 180),
+            Picture().Named("OutfitImage").At(40, 28, 164, 164),
             Tag(Wording.Fixed("NEW"), Theme.PinkTag).At(10, -8).Tilted(8),
             Heading(size: 50, color: Family.Pink.Deep, align: TextAlign.Left).With(new NewPieceGottenText()).At(250, 24, 380, 72),
             Text(Wording.Phrase("{0} of {1} collected", 0, 0), 36, align: TextAlign.Left).Named("Count").At(250, 96, 400, 52),
@@ -37,7 +37,7 @@ public static class GachaNotices
             1060,
             Paragraph(TextKey.unlockedNewOutfit_TEXT, 56, Theme.PinkTag).Styled(label => label.IsBold = true).At(50, 36, 740, 140),
             Plate(Family.Gold.Light, Theme.PanelRadius).At(70, 186, 700, 580).Clipped(Theme.PanelRadius)
-                .Holding(Rays(1000), Picture().Its(out icon).Sized(540, 540).With(Motions.Pulse(0.025f, 1.6f))),
+                .Holding(Rays(1000), Picture().Its(out icon).Sized(500, 500).With(Motions.Pulse(0.025f, 1.6f))),
             Text("For the boy's wardrobe", 38, Theme.SoftInk).Named("Owner").At(50, 790, 740, 64),
             PillButton("OK", "OK", Family.Pink).At(200, 884, 440, 124).ClosingItsWindow(),
             fanfare);

@@ -48,14 +48,12 @@ public static class GachaScreen
     private static SceneObject Showcase(CapsuleMachine machine) =>
         new SceneObject(
             "Showcase",
-            Rays(1300, Color.White.Faded(0.45f)).Centred(0, 60),
-            Picture("Art/Gacha/clouds").Fill(),
+            Group("Sky", Rays(1300, Color.White.Faded(0.45f)).Centred(0, 60), Picture("Art/Gacha/clouds").Fill()).Clipped(44),
             machine.Object.Scaled(0.92f).Pinned(Anchors.Bottom, 0, 30),
             Loose(Family.Mint, 92).At(90, 706),
             Loose(Family.Lilac, 62).At(712, 722),
             Loose(Family.Gold, 84).At(638, 720))
-            .With(new Box(new BoxLayer(Family.Lilac.Light, 44) { FadesTo = Color.Rgb(0xFFD3E5) }))
-            .Clipped(44);
+            .With(new Box(new BoxLayer(Family.Lilac.Light, 44) { FadesTo = Color.Rgb(0xFFD3E5) }));
 
     private static SceneObject Loose(Family colour, float size) =>
         new SceneObject(
