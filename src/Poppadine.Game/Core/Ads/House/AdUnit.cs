@@ -29,9 +29,9 @@ public abstract class AdUnit : Behaviour
 
     protected void PutNextDesignIn(SceneObject place)
     {
-        var turns = App.Shared<Dictionary<Type, int>>();
-        var turn = turns.GetValueOrDefault(GetType());
-        turns[GetType()] = turn + 1;
+        var turns = App.Shared<Turns>();
+        var turn = turns.GetValueOrDefault(Designs);
+        turns[Designs] = turn + 1;
         place.DestroyChildren();
         Designs[turn % Designs.Count].Instantiate(place);
     }
@@ -42,4 +42,7 @@ public abstract class AdUnit : Behaviour
         IsLoaded = isInitialised && !FailsToLoad;
         (IsLoaded ? Loaded : LoadFailed)?.Invoke();
     }
+
+    // Counted by set of designs, so that a video and the interstitial after it differ, in whichever scene.
+    private sealed class Turns : Dictionary<IReadOnlyList<Template>, int>;
 }
