@@ -8,7 +8,9 @@ public class CatalogueTests
     public void A_first_installation_locks_272_pieces_and_every_gacha_outfit_can_be_drawn()
     {
         using var player = Player.InStudio();
-        var pieces = Categories.All.SelectMany(category => player.Catalogue.AskForListGender(category.Name, category.IsBoy)!.DistinctBy(entry => entry.id)).ToList();
+        var pieces = Categories.All
+            .SelectMany(category => player.Catalogue.AskForListGender(category.Name, category.IsBoy)!.DistinctBy(entry => entry.id))
+            .ToList();
         Assert.Equal((367, 177, 95), (player.Entries.Count(), pieces.Count(piece => piece.isADReward), pieces.Count(piece => piece.isPieces)));
         Assert.Equal(110, Enum.GetNames<DraggableCategories>().Sum(category => player.Catalogue.GetDragList(category)?.Count));
         Assert.Equal("2::boyCoats:everyday:False:False:True:0:0", player.Piece("Coats", 2)!.ToString());

@@ -24,7 +24,8 @@ internal static class CollectionViews
 
         public IEnumerable<OutfitInfo> Entries => Categories.All.SelectMany(category => player.Catalogue.AskForListGender(category.Name, category.IsBoy)!);
 
-        public OutfitInfo? Piece(string category, int id, bool isBoy = true) => player.Catalogue.AskForListGender(category, isBoy)!.Find(entry => entry.id == id);
+        public OutfitInfo? Piece(string category, int id, bool isBoy = true) =>
+            player.Catalogue.AskForListGender(category, isBoy)!.Find(entry => entry.id == id);
 
         /// <summary>Each entry as id:gender:category.</summary>
         public void FillPool(string entries) => player.Catalogue.SetOutfitPieces(ListTexts.ConvertToOutfitInfo(entries));

@@ -17,7 +17,8 @@ public sealed class GachaTests : IDisposable
 
         player.DrawPiece();
         player.Wait(2);
-        Assert.Equal(("2", "2", "1 of 2 collected"), (player.Read("Gacha/Card/Rounds"), player.Read("SideMenu/Gacha/Rounds"), player.Read("NewPieces/Count")));
+        Assert.Equal(("2", "2"), (player.Read("Gacha/Card/Rounds"), player.Read("SideMenu/Gacha/Rounds")));
+        Assert.Equal("1 of 2 collected", player.Read("NewPieces/Count"));
         Assert.Equal("Assets/Clothes/Girl/Icons/FrontCoat/2.png", player.Find("NewPieces/OutfitImage").Get<Image>().Sprite!.Address);
         Assert.False(player.Piece("FrontCoat", 2, isBoy: false)!.unlocked);
 

@@ -1,4 +1,3 @@
-using Poppadine.Game.Common;
 using Poppadine.Game.Core.Catalogue;
 using Poppadine.Game.Core.Progress;
 

@@ -93,7 +93,8 @@ public sealed partial class OutfitsHandler : Behaviour
         InitializeDragList();
     }
 
-    private static Dictionary<outfitType, List<OutfitInfo>> EmptyLists() => Enum.GetValues<outfitType>().ToDictionary(list => list, _ => new List<OutfitInfo>());
+    private static Dictionary<outfitType, List<OutfitInfo>> EmptyLists() =>
+        Enum.GetValues<outfitType>().ToDictionary(list => list, _ => new List<OutfitInfo>());
 
     private OutfitInfo? Entry(string category, int id) => AskForList(category)?.Find(entry => entry.id == id);
 }

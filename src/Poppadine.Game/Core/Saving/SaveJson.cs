@@ -82,5 +82,6 @@ public static class SaveJson
 
     private static string KeyOf(outfitType list) => list is boyFrontCoat or girlFrontCoat ? $"{list}sBoughtList" : $"{list}BoughtList";
 
-    private static IEnumerable<outfitType> Through(outfitType first, outfitType last) => Enum.GetValues<outfitType>().Where(list => list >= first && list <= last);
+    private static IEnumerable<outfitType> Through(outfitType first, outfitType last) =>
+        Enum.GetValues<outfitType>().Where(list => list >= first && list <= last);
 }

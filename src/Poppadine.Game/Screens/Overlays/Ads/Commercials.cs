@@ -18,7 +18,8 @@ public static class Commercials
             "Poster",
             Rays(2300, Color.White.Faded(0.3f)),
             OutlinedText(headline, 92, family).At(50, 210, 980, 150).With(PopsIn(at: 0.1f)),
-            Plate(Color.White, Theme.WindowRadius).Sized(1032, 1032).Scaled(0.92f).Centred(0, 80).Holding(stage.Sized(1000, 1000).Clipped(Theme.PanelRadius)),
+            Plate(Color.White, Theme.WindowRadius).Sized(1032, 1032).Scaled(0.92f).Centred(0, 80)
+                .Holding(stage.Sized(1000, 1000).Clipped(Theme.PanelRadius)),
             OutlinedText(promise, 50, family).At(50, 1400, 980, 90).With(PopsIn(at: 0.9f)),
             Picture("Art/Scenery/logo").At(190, 1540, 700, 228).With(Motions.Bob(10, 1.6f)))
             .With(new Box(new BoxLayer(family.Light) { FadesTo = family.Base }));
