@@ -27,7 +27,8 @@ public class LookTests
     {
         using var player = Player.InHouse();
         var drawn = Device.ShippedContent.DrawingAddresses.Where(address => address.Contains("Stock/") && !address.Contains("/Icons/"));
-        var reached = Enum.GetValues<LookCategory>().SelectMany(category => LookAddresses.IdsOf(category).Select(id => LookAddresses.Existing(category, id)));
+        var reached = Enum.GetValues<LookCategory>()
+            .SelectMany(category => LookAddresses.IdsOf(category).Select(id => LookAddresses.Existing(category, id)));
 
         Assert.Equal(drawn.Order(), reached.Order());
     }

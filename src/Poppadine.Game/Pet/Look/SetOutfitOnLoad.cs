@@ -7,7 +7,8 @@ public sealed class SetOutfitOnLoad : Behaviour
 
     public LookLayers slots = null!;
 
-    public static IEnumerable<Wait> SetHairColors(Image imageHair, Image imageHairBack, Image imageHairDeco, Image imageBrown, Color hairColor, Color brownColor)
+    public static IEnumerable<Wait> SetHairColors(
+        Image imageHair, Image imageHairBack, Image imageHairDeco, Image imageBrown, Color hairColor, Color brownColor)
     {
         yield return Wait.RealSeconds(2);
         imageBrown.Color = brownColor;

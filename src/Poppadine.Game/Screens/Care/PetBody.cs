@@ -43,7 +43,8 @@ public static class PetBody
     }
 
     private static Animator Breathing() => new(new AnimationClip(4.8f, (figure, t) =>
-        figure.Tilted(0.9f * Ease.Wave(t)).AnchoredPosition = new(0, 2 * Ease.Wave(2 * t))) { Loops = true });
+        figure.Tilted(0.9f * Ease.Wave(t)).AnchoredPosition = new(0, 2 * Ease.Wave(2 * t)))
+    { Loops = true });
 
     private static AnimationClip Move(Vector2 to, float seconds, bool mayBePushed)
     {

@@ -27,7 +27,8 @@ public static class Bedroom
     }
 
     private static SceneObject Dark() =>
-        Plate(Color.Rgb(0x1E1650).Faded(0.45f), 0).Named("Dark").Fill().Holding(Snore(52, 770, 720, 2.2f), Snore(72, 826, 630, 2.6f), Snore(96, 890, 520, 3));
+        Plate(Color.Rgb(0x1E1650).Faded(0.45f), 0).Named("Dark").Fill()
+            .Holding(Snore(52, 770, 720, 2.2f), Snore(72, 826, 630, 2.6f), Snore(96, 890, 520, 3));
 
     private static SceneObject Snore(float size, float x, float y, float seconds) =>
         OutlinedText(Wording.Fixed("z"), size, Family.Lilac).At(x, y, 120, 130).Tilted(-12).With(Motions.Bob(14, seconds));

@@ -98,7 +98,10 @@ public static class ClosetPanel
             .With(new ChosenWhile(() => shelves.Category == category));
 
     private static SceneObject Tile(Stylist stylist, LookCategory category, int id) =>
-        TileButton(LookAddresses.IdText(id), () => stylist.Choose(category, id), id == 0 ? Glyph("forbid-circle", Family.White.Lip, 96) : Icon(category, id))
+        TileButton(
+            LookAddresses.IdText(id),
+            () => stylist.Choose(category, id),
+            id == 0 ? Glyph("forbid-circle", Family.White.Lip, 96) : Icon(category, id))
             .With(new ChosenWhile(() => Deduze.LookID(category) == id));
 
     private static SceneObject Colours(string name, Action<string> dye, Func<string> current) =>
