@@ -42,9 +42,9 @@ public static class PetBody
             .On(BodyTriggers.LieDown, Move(new(0, -350), seconds: 0.001f, mayBePushed: false)));
     }
 
-    private static Animator Breathing() => new(new AnimationClip(4.8f, (figure, t) =>
-        figure.Tilted(0.9f * Ease.Wave(t)).AnchoredPosition = new(0, 2 * Ease.Wave(2 * t)))
-    { Loops = true });
+    private static Animator Breathing() => new(new AnimationClip(4.8f, Breathe) { Loops = true });
+
+    private static void Breathe(SceneObject figure, float t) => figure.Tilted(0.9f * Ease.Wave(t)).AnchoredPosition = new(0, 2 * Ease.Wave(2 * t));
 
     private static AnimationClip Move(Vector2 to, float seconds, bool mayBePushed)
     {
