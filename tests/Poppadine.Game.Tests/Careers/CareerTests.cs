@@ -1,4 +1,3 @@
-using Poppadine.Engine.UI;
 using Poppadine.Game.Pet;
 
 namespace Poppadine.Game.Tests.Careers;

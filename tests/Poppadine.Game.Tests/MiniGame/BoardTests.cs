@@ -1,6 +1,4 @@
-using Poppadine.Engine.Rendering;
 using Poppadine.Game.Pet;
-using Poppadine.Game.Pet.MiniGame;
 
 namespace Poppadine.Game.Tests.MiniGame;
 
