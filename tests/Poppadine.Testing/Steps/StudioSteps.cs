@@ -1,4 +1,3 @@
-using Poppadine.Game.Common;
 using Poppadine.Game.Studio.Dressing;
 using Poppadine.Game.Studio.Wardrobe;
 

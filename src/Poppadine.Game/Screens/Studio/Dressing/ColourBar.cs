@@ -14,7 +14,9 @@ public static class ColourBar
         0xFF7AB8, 0x6A55A8, 0x4F7BD0, 0x45B3AE, 0xFFE680, 0xD98A4B, 0x6E4A3A, 0xB4B0C4, 0xFFFFFF,
     ];
 
-    // A tint multiplies the tone in which skin is drawn; greyish ones darken it without turning it orange.
+    private static readonly Color DrawnSkin = Color.Rgb(0xFFEBDD);
+
+    // A tint multiplies the tone in which skin is drawn, and so does its swatch. Greyish ones darken it without turning it orange.
     private static readonly uint[] SkinTints = [0xFFFFFF, 0xFBEDE2, 0xF0D9C8, 0xE6CBAC, 0xDAB8A0, 0xC49C86, 0xB28A72, 0xA07A68, 0x886456, 0x70524A];
 
     private static readonly string[] AboutArms = ["Arms", "RightArm", "LeftArm", "FrontArms", "Coats", "FrontCoat", "Outfit"];
@@ -30,6 +32,11 @@ public static class ColourBar
         var hair = Strip("HairColours", 1016, Swatches(colors, HairColours, 366), Plate(Theme.Line).Sized(4, 64).Pinned(Anchors.Right, -364), allHair);
         var brows = Strip("BrowColours", 1016, Swatches(colors, HairColours, 20));
         var skin = Strip("SkinTones", 1016, Swatches(colors, SkinTints, 20));
+        foreach (var swatch in skin.Descendant("Content").Children.Select(child => child.Get<Box>()))
+        {
+            swatch.Layers = [.. swatch.Layers.Select(layer => layer with { Fill = layer.Fill * DrawnSkin })];
+        }
+
         var arms = Strip("ArmSwitch", 420, hideArms);
         var (hairToggle, browToggle) = (new ToggleHairFront(hair), new ToggleBrowns(brows));
         outfit.onCategoryChange += (_, opened) =>
