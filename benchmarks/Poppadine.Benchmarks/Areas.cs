@@ -12,6 +12,7 @@ internal static class Areas
     {
         ["start"] = Title.StartBenchmark.Measure,
         ["screens"] = Screens.ScreenBenchmark.Measure,
+        ["changes"] = Screens.SceneChangeBenchmark.Measure,
         ["wardrobe"] = Studio.WardrobeBenchmark.Measure,
         ["house"] = House.HouseBenchmark.Measure,
         ["composer"] = Composer.ComposerBenchmark.Measure,

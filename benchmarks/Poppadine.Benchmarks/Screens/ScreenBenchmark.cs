@@ -1,21 +1,27 @@
 namespace Poppadine.Benchmarks.Screens;
 
-/// <summary>What a frame costs on each main screen while the player only looks.</summary>
+/// <summary>The whole journey: what a frame costs on each main screen while the player only looks, and the memory at its end.</summary>
 internal static class ScreenBenchmark
 {
     private const int Frames = 200;
 
     public static IEnumerable<Figure> Measure()
     {
-        using var stage = new WindowStage();
-        using var player = new Player(SceneNames.Play, new Device().WithPreferences(("WichLanguage", "english")), stage);
-        player.Tap("News/Close");
-        player.Wait(1);
-        return [.. Idle("Title", stage, player)];
+        using var board = new TestBoard();
+        using var stage = new WindowStage { DrawsEvery = 6 };
+        using var player = new Player(SceneNames.Play, board.Connect(), stage);
+        var atTheTitle = Environment.WorkingSet / 1e6;
+        List<Figure> figures = [];
+        new Journey(player, screen => figures.AddRange(Idle(screen, stage, player))).Play();
+
+        // As the process stands, garbage and all, with the board's server inside it.
+        var resident = Environment.WorkingSet / 1e6;
+        return [.. figures, new("Resident memory after the whole journey", $"{resident:F0} MB", $"{atTheTitle:F0} MB at the start", "400 MB", resident <= 400)];
     }
 
     private static IEnumerable<Figure> Idle(string screen, WindowStage stage, Player player)
     {
+        player.Wait(1);
         stage.Settle(player);
         var frames = stage.Record(() => player.Frames(Frames));
         var (whole, replay) = (frames.Percentile(50), stage.ReplayMilliseconds(Frames / 4));
