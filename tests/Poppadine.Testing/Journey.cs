@@ -118,7 +118,7 @@ public sealed class Journey(Player player, Action<string> arrived)
         player.OpenMiniGame();
         arrived("Match-3");
         player.PlayMiniGame();
-        player.Tap("Results/Leave");
+        player.Tap("Results/Close");
         player.SendToWork("Singer", hours: 1);
     }
 }
