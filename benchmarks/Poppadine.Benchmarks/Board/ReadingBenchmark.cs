@@ -7,6 +7,8 @@ internal static class ReadingBenchmark
     private const int EarlyPosts = 20;
     private const int TimedPosts = 2;
 
+    private static readonly TimeSpan TimeForPixels = TimeSpan.FromMilliseconds(25);
+
     public static IEnumerable<Figure> Measure()
     {
         using var board = new TestBoard();
@@ -23,10 +25,12 @@ internal static class ReadingBenchmark
         var early = MemoryAfter(EarlyPosts, stage, player);
         var late = MemoryAfter(Posts - EarlyPosts, stage, player);
         var paging = stage.Record(() => Enumerable.Range(0, TimedPosts).ToList().ForEach(_ => player.ReadNextPost()));
+        var collection = GC.GetGCMemoryInfo(GCKind.FullBlocking);
         var hostile = stage.Record(() => player.ReadNextPost());
         return
         [
             Figure.Growth($"Memory after {Posts} posts", early, late, $"after {EarlyPosts}"),
+            Figure.Within("The collection at each post", collection.PauseDurations[0].TotalMilliseconds, 33, $"a heap of {collection.HeapSizeBytes / 1e6:F0} MB"),
             Figure.Within("Paging to a post, longest frame", paging.Longest, 50, $"median {paging.Percentile(50):F1} ms"),
             Figure.Within("A post of 400 characters, longest frame", hostile.Longest, 250, $"median {hostile.Percentile(50):F1} ms"),
         ];
@@ -43,11 +47,10 @@ internal static class ReadingBenchmark
             player.Press(Engine.Input.Key.Right);
             player.WaitForCard();
             stage.DrawsEvery = 1;
-            do
+            for (player.Frames(); player.Game.Renderer.IsWaitingForPixels; player.Frames())
             {
-                player.Frames();
+                Thread.Sleep(TimeForPixels);
             }
-            while (player.Game.Renderer.IsWaitingForPixels);
         }
 
         player.SecondsAFrame = usualFrame;

@@ -10,8 +10,7 @@ public class SharingTests : BoardTest
         Player.SavePreset();
         Player.OpenBoard("Mochi");
         Player.PickProfileCharacter();
-        Player.CloseBoard();
-        Player.OpenComposer();
+        Player.Tap("EmptyBoard/Compose");
         Player.PlaceCharacter("Boys");
         Player.Drag(Player.PlaceSticker("Shapes"), new(300, -200));
         Player.Tap("ShapeColours/FF7AA8");

@@ -5,18 +5,17 @@ namespace Poppadine.Game.Screens.Studio.Board;
 /// <summary>What the card shows in place of a post. A later one covers an earlier one.</summary>
 internal static class BoardNotices
 {
-    public static SceneObject Build(BoardParts parts)
+    public static SceneObject Build(BoardParts parts, CardDeck deck)
     {
         var session = parts.Session;
         return Group(
             "Notices",
-            Page("StartHint", Family.Pink, "Idols/winking", "love-letter", "New posts are in!", "Swipe left to see what everyone has made.")
-                .Holding(Picture("Illustrations/backhand-index-pointing-up").Sized(130, 130).Centred(0, -500).With(new Animator(new(1.4f, Flick) { Loops = true })))
-                .As(out parts.Interface.swipeLeftToStartScreen),
+            StartHint(parts, deck),
             Page("EmptyWeek", Family.Gold, "Idols/curly", "trophy", "No favourites yet", "The posts that get the most likes this week will show up here.")
                 .Holding(Offer("SeeNew", "See new posts", "sparkles-2", session.GetNewsPosts))
                 .As(out parts.Interface.noNewPostsThisWeek).Hidden(),
             Page("EmptyBoard", Family.Mint, "Idols/girl", "artist-palette", "Be the first!", "Make a scene, save it, and post it from your saved scenes.")
+                .Holding(Offer("Compose", "Make a scene", "layout-6", parts.LeaveForComposer))
                 .ShownWhile(() => session is { ChosenFeed: ScrollingState.News, numberOfPosts: <= 0 }),
             Page("NoAnswer", Family.Sky, "Idols/boy", "satellite-antenna", "No answer", "The board cannot be reached right now.")
                 .Holding(Offer("Retry", "Try again", "refresh-2", () =>
@@ -25,6 +24,15 @@ internal static class BoardNotices
                     session.Turn.Repeat();
                 }))
                 .ShownWhile(() => session.Turn.IsUnanswered));
+    }
+
+    // The page outstays its switch for as long as its card takes to slide away.
+    private static SceneObject StartHint(BoardParts parts, CardDeck deck)
+    {
+        var wanted = parts.Interface.swipeLeftToStartScreen = new("StartHintWanted");
+        var hand = Picture("Illustrations/backhand-index-pointing-up").Sized(130, 130).With(new Animator(new(1.4f, Flick) { Loops = true }));
+        var page = Page("StartHint", Family.Pink, "Idols/winking", "love-letter", "New posts are in!", "Swipe left to see them.").Holding(hand);
+        return page.ShownWhile(() => wanted.IsActive || (page.IsActive && deck.IsFaceLeaving)).Holding(wanted);
     }
 
     private static SceneObject Page(string name, Family family, string idol, string illustration, Wording title, Wording text) =>

@@ -14,7 +14,17 @@ internal sealed class BoardParts
         Viewer = new() { savePresets = studio.Presets, setOutfit = studio.Outfit, setPresetOutfit = studio.Presets.setPresetOutfit };
         Picker = new() { setPresetOutfit = studio.Presets.setPresetOutfit };
         Session = new() { communityBoardAssetHelper = new(), presetOutfitHandler = new(), communityBoardSceneLoader = Viewer, presetsHandler = Picker };
+        LeaveForComposer = () =>
+        {
+            Board.Hide();
+            studio.MenuButton("Scene").OnTap(default);
+        };
     }
+
+    /// <summary>Holds everything of the board that is seen.</summary>
+    public SceneObject Board { get; } = Group("CommunityBoard");
+
+    public Action LeaveForComposer { get; }
 
     public CommunityBoardHandler Session { get; }
 

@@ -8,7 +8,7 @@ public static class BoardScreen
     public static void AddTo(StudioParts studio)
     {
         var parts = new BoardParts(studio);
-        var (ui, board) = (parts.Interface, Group("CommunityBoard"));
+        var (ui, board) = (parts.Interface, parts.Board);
         var picker = PickerWindow.Build(parts);
         SceneObject[] windows = [picker, NameWindow.Build(ui)];
         var screen = new SceneObject(
@@ -17,7 +17,7 @@ public static class BoardScreen
             PostCards.Build(parts).At(84, 376),
             Arrow("Previous", "left", parts, DetectSwipe.Direction.Right).At(0, 900).ShownWhile(() => parts.Viewer.HasPreviousPost),
             Arrow("Next", "right", parts, DetectSwipe.Direction.Left).At(976, 900).ShownWhile(() => parts.Viewer.HasNextPost),
-            PagingHint(parts).At(220, 1678, 640, 96),
+            PagingHint(parts).At(250, 1678, 580, 96),
             Feeds(parts).At(140, 192),
             Profile(ui, () => ui.AsNamedPlayer(picker.Show)).At(Theme.Margin, 24),
             CloseButton(board.Hide).At(944, 24))
@@ -66,8 +66,8 @@ public static class BoardScreen
 
     private static SceneObject Hint(string name, Wording wording, string picture) =>
         Plate(Color.White.Faded(0.85f)).Named(name).Fill().Holding(
-            Picture(picture).Sized(64, 64).Pinned(Anchors.Left, 72),
-            Text(wording, 38).Fill(new Margins(120, 8, 48, 8)));
+            Picture(picture).Sized(64, 64).Pinned(Anchors.Left, 64),
+            Text(wording, 38).Fill(new Margins(108, 8, 36, 8)));
 
     private sealed class BoardKeys(DetectSwipe swipe, Action close, SceneObject[] windows) : Behaviour
     {

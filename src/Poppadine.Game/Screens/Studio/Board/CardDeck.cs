@@ -33,6 +33,8 @@ public sealed class CardDeck(CommunityBoardHandler session, DetectSwipe swipe) :
     // From 0, face down, to 1, face up.
     private float turned;
 
+    public bool IsFaceLeaving => faceLeftTo != 0;
+
     protected override void Awake() => session.communityBoardSceneLoader.Paged += step =>
     {
         faceLeftTo = turned >= 0.5f ? -step : 0;
@@ -63,12 +65,12 @@ public sealed class CardDeck(CommunityBoardHandler session, DetectSwipe swipe) :
 
     private void TurnOver()
     {
-        var isBusy = session.Turn.IsWaiting || cover.IsUp || session.communityBoardSceneLoader.IsRebuilding || faceLeftTo != 0;
+        var isBusy = session.Turn.IsWaiting || cover.IsUp || session.communityBoardSceneLoader.IsRebuilding || IsFaceLeaving;
         readyFor = isBusy ? 0 : readyFor + Time.RealDelta;
         var lacksPixels = turned == 0 && readyFor < LongestWaitForPixels && App.Renderer.IsWaitingForPixels;
         turned = isBusy || lacksPixels ? 0 : Math.Min(1, turned + (Time.RealDelta / TurnSeconds));
 
-        back.SetActive(turned < 0.5f);
+        back.Faded(cover.IsUp ? 0 : 1).SetActive(turned < 0.5f);
         card.LocalScale = new(Math.Abs(MathF.Cos(Ease.InOut(turned) * MathF.PI)), 1, 1);
     }
 }

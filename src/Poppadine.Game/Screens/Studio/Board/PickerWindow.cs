@@ -19,8 +19,8 @@ internal static class PickerWindow
             Paragraph("Choose the idol who stands beside your posts.", 38).At(60, 110, 840, 110),
             Tabs.Bar(
                 "Genders",
-                Tabs.Tab("Boy", "Boys", "male", () => picker.boyOrGirl).Its(out ui.selectBoyPresets),
-                Tabs.Tab("Girl", "Girls", "female", () => !picker.boyOrGirl).Its(out ui.selectGirlPresets))
+                Tabs.Tab("Boy", "Boys", "t-shirt", () => picker.boyOrGirl).Its(out ui.selectBoyPresets),
+                Tabs.Tab("Girl", "Girls", "dress", () => !picker.boyOrGirl).Its(out ui.selectGirlPresets))
                 .At(80, 232),
             Well(
                 "Cards",

@@ -1,4 +1,5 @@
 using Poppadine.Game.Board.Interface;
+using static Poppadine.Game.Board.Session.CommunityBoardHandler;
 
 namespace Poppadine.Game.Screens.Studio.Board;
 
@@ -13,9 +14,9 @@ internal static class PostCards
     public static SceneObject Build(BoardParts parts)
     {
         var (ui, deck) = (parts.Interface, new CardDeck(parts.Session, parts.Swipe) { cover = new() });
-        deck.face = Group("Face", Post(parts), BoardNotices.Build(parts)).With(PanelBox(Theme.PanelRadius, Color.White)).Solid();
-        deck.back = ui.loadingScreenWindow = Back("LoadingWindow").Fill().Solid().Holding(Waiting());
-        deck.card = Group("Card", deck.face, deck.back, Group("Cover", Waiting()).With(deck.cover));
+        deck.face = Group("Face", Post(parts), BoardNotices.Build(parts, deck)).With(PanelBox(Theme.PanelRadius, Color.White)).Solid();
+        deck.back = ui.loadingScreenWindow = Waiting("LoadingWindow").Solid();
+        deck.card = Group("Card", deck.face, deck.back, Waiting("Cover").With(deck.cover));
         deck.previous = Back("PreviousCard").Centred(-CardDeck.Pitch);
         deck.next = Back("NextCard").Centred(CardDeck.Pitch);
         return new SceneObject("Deck", Group("Row", deck.previous, deck.next, deck.card).With(deck)).Sized(Width, Height);
@@ -26,7 +27,8 @@ internal static class PostCards
             .With(PanelBox(Theme.PanelRadius, Color.White))
             .Sized(Width, Height);
 
-    private static SceneObject Waiting() => OutlinedText("Loading…", 48, Family.Lilac).Sized(640, 80).Centred(0, -450);
+    private static SceneObject Waiting(string name) =>
+        Back(name).Fill().Holding(OutlinedText("Loading…", 56, Family.Lilac).Sized(640, 90).Centred(0, -436));
 
     private static SceneObject Post(BoardParts parts) =>
         Group(
@@ -49,7 +51,7 @@ internal static class PostCards
         parts.Session.onPostLoaded += (_, _) =>
         {
             place.Text = $"{parts.Session.currentLikedPost + 1} / {parts.Session.likedPosts.Count}";
-            tag.SetActive(parts.Session.ChosenFeed == Game.Board.Session.CommunityBoardHandler.ScrollingState.Ranked);
+            tag.SetActive(parts.Session.ChosenFeed == ScrollingState.Ranked);
         };
         return tag;
     }
@@ -57,7 +59,6 @@ internal static class PostCards
     private static SceneObject[] Author(CommunityBoardHandlerUI ui) =>
     [
         Plate(Family.Lilac.Light).At(44, 40, 144, 144).Holding(Glyph("user-3", Color.White, 108)).ShownWhile(() => ui.playerProfilePost.Children.Count == 0),
-        Picture("Art/Kit/shadow").At(36, 182, 160, 32).ShownWhile(() => ui.playerProfilePost.Children.Count > 0),
         new SceneObject("Character").At(116, -18).Scaled(3).As(out ui.playerProfilePost),
         Heading(size: 48, align: TextAlign.Left).Named("Name").At(226, 28, 300, 92).Its(out ui.playerName).Styled(label => label.Wraps = true),
         Text(size: 42, color: Theme.SoftInk, align: TextAlign.Left).WithGlyph("heart", Family.Pink.Base).Named("Likes").At(222, 122, 300, 60).Its(out ui.likeAmmount),
