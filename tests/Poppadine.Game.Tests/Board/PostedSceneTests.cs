@@ -21,7 +21,8 @@ public class PostedSceneTests : BoardTest
         Show(new SceneData { charactersDatas = [Standing(look)] }.ToJson());
 
         var rig = Player.PostedObjects.Single().Children[^1];
-        Assert.Equal(look.Joined, CharacterLook.Of(isBoy, piece => Address.IdOn(rig.Layer(piece)) ?? -1, tint => rig.Layer(tint.CategoryOf(isBoy)).Color.ToHex()).Joined);
+        var worn = CharacterLook.Of(isBoy, piece => Address.IdOn(rig.Layer(piece)) ?? -1, tint => rig.Layer(tint.CategoryOf(isBoy)).Color.ToHex());
+        Assert.Equal(look.Joined, worn.Joined);
     }
 
     [Fact]
@@ -32,7 +33,8 @@ public class PostedSceneTests : BoardTest
             charactersDatas = [Standing(Character(isBoy: true)) with { matchingItemID = 1, siblingID = 0 }],
             draggableDataInfos =
             [
-                Sticker(DraggableCategories.ItemsDraggableShapes, x: 120) with { color = "62D9A0FF", rotation = new(0, 0, 30), matchingItemID = 3, siblingID = 2 },
+                Sticker(DraggableCategories.ItemsDraggableShapes, x: 120)
+                    with { color = "62D9A0FF", rotation = new(0, 0, 30), matchingItemID = 3, siblingID = 2 },
                 Balloon("やあ <b>!") with { matchingItemID = 2, siblingID = 1 },
                 Balloon("") with { type = "Future" },
             ],
@@ -96,6 +98,25 @@ public class PostedSceneTests : BoardTest
         Assert.All(Player.Find("Post/Scene").All<Image>(), scenery => Assert.Equal(0, Address.IdOn(scenery)));
         Assert.Equal(handles, Player.Game.Assets.OpenHandles);
     }
+
+    [Fact]
+    public void A_new_post_frees_the_drawings_of_the_last_but_not_those_that_the_studio_still_shows()
+    {
+        PostScenes(0, 0);
+        Player.OpenBoard();
+        var studioHead = Player.Outfit.Layer(outfitType.boyHead).Sprite!;
+        Player.ReadNextPost();
+        var sticker = LastStickersDrawing();
+
+        Player.ReadNextPost();
+        GC.Collect();
+
+        Assert.False(sticker.IsAlive);
+        Assert.Same(studioHead, Player.Game.Assets.Sprite(studioHead.Address));
+    }
+
+    // A method of its own, so that no local variable keeps the sprite alive.
+    private WeakReference LastStickersDrawing() => new(Player.Find("Post/Objects").All<DraggableInfo>().Last().childImage.Sprite);
 
     private void Show(string sceneJson)
     {

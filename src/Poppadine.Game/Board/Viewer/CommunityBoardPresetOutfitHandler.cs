@@ -1,6 +1,7 @@
 using Poppadine.Game.Board.Session;
 using Poppadine.Game.Studio.Dressing;
 using Poppadine.Game.Studio.Rig;
+using static Poppadine.Game.Common.CharacterTint;
 
 namespace Poppadine.Game.Board.Viewer;
 
@@ -49,9 +50,9 @@ public sealed class CommunityBoardPresetOutfitHandler : Behaviour
         }
 
         StartRoutine(SetOutfit.SetHairColors(
-            Showing(CharacterTint.Hair), Showing(CharacterTint.BackHair), Showing(CharacterTint.MiddleHair), Showing(CharacterTint.HairDeco), Showing(CharacterTint.Brow),
-            look[CharacterTint.Hair], look[CharacterTint.BackHair], look[CharacterTint.MiddleHair], look[CharacterTint.HairDeco], look[CharacterTint.Brow]));
-        _ = Color.TryParse(look[CharacterTint.Body], out var skin);
+            Showing(Hair), Showing(BackHair), Showing(MiddleHair), Showing(HairDeco), Showing(Brow),
+            look[Hair], look[BackHair], look[MiddleHair], look[HairDeco], look[Brow]));
+        _ = Color.TryParse(look[Body], out var skin);
         currentBodyPartsHandler.Object.TintSkin(skin);
 
         Image? Showing(CharacterTint tint) => Categories.Find(tint.Category, look.IsBoy) is { } category ? LayerOf(category) : null;

@@ -61,7 +61,8 @@ internal static class PostCards
         Plate(Family.Lilac.Light).At(44, 40, 144, 144).Holding(Glyph("user-3", Color.White, 108)).ShownWhile(() => ui.playerProfilePost.Children.Count == 0),
         new SceneObject("Character").At(116, -18).Scaled(3).As(out ui.playerProfilePost),
         Heading(size: 48, align: TextAlign.Left).Named("Name").At(226, 28, 300, 92).Its(out ui.playerName).Styled(label => label.Wraps = true),
-        Text(size: 42, color: Theme.SoftInk, align: TextAlign.Left).WithGlyph("heart", Family.Pink.Base).Named("Likes").At(222, 122, 300, 60).Its(out ui.likeAmmount),
+        Text(size: 42, color: Theme.SoftInk, align: TextAlign.Left).WithGlyph("heart", Family.Pink.Base)
+            .Named("Likes").At(222, 122, 300, 60).Its(out ui.likeAmmount),
         Picture("Art/Board/glow").At(516, 24, 316, 176).Its(out ui.likeButtonImage),
         LikeButton(ui).At(540, 50, 268, 124),
     ];
