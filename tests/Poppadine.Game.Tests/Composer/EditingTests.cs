@@ -118,6 +118,20 @@ public sealed class EditingTests : IDisposable
     }
 
     [Fact]
+    public void The_longest_text_wraps_inside_its_balloon_in_any_script()
+    {
+        var balloon = player.PlaceSticker("Balloons");
+        foreach (var phrase in new[] { "Our first show! ", "W", "今夜は初ライブだよ", "오늘 밤 첫 공연 " })
+        {
+            player.WriteInBalloon(balloon, string.Concat(Enumerable.Repeat(phrase, 200)));
+
+            var text = balloon.Child("Text").Get<Label>();
+            Assert.StartsWith(phrase + phrase, text.Text);
+            Assert.False(text.IsCutShort, phrase);
+        }
+    }
+
+    [Fact]
     public void The_sliders_still_work_while_the_interface_is_hidden_and_go_back_with_it()
     {
         var sticker = player.PlaceSticker("Pets");
