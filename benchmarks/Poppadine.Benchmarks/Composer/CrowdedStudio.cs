@@ -25,7 +25,8 @@ internal static class CrowdedStudio
         for (var left = scenes; left > 0; left--)
         {
             var (characters, stickers) = left == 1 ? (6, 40) : (random.Next(1, 4), random.Next(3, 12));
-            new SceneFile().Add(new(AnyIn(SetOutfit.BackgroundFolder), AnyIn(SetOutfit.ComicFrameFolder), [.. Many(characters, Character), .. Many(stickers, Sticker)]));
+            new SceneFile().Add(new(
+                AnyIn(SetOutfit.BackgroundFolder), AnyIn(SetOutfit.ComicFrameFolder), [.. Many(characters, Character), .. Many(stickers, Sticker)]));
         }
 
         int AnyIn(string folder) =>

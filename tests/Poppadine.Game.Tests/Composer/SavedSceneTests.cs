@@ -94,7 +94,8 @@ public sealed class SavedSceneTests
     [Fact]
     public void A_scene_with_a_lost_preset_and_an_object_far_outside_opens_with_both_in_reach()
     {
-        using var player = InComposerWith(Scene(1, "bodyPreset;girl;9;0;(0,0,0);(0,0,0);(0.6,0.6,0.6)|draggable;DraggableFood;1;(-9000,50,0);(0,0,0);(1,1,1);no"));
+        using var player = InComposerWith(Scene(
+            1, "bodyPreset;girl;9;0;(0,0,0);(0,0,0);(0.6,0.6,0.6)|draggable;DraggableFood;1;(-9000,50,0);(0,0,0);(1,1,1);no"));
         player.OpenSavedScenes();
         var card = player.SceneCards.Single();
         Assert.Equal(new Vector3(-9000, 50, 0) * 0.3f, card.Descendant("SpawnCopies").Children[1].LocalPosition);

@@ -9,7 +9,8 @@ public static class LenientJson
     {
         /// <summary>A member written as a number or as a text of digits; null when it is neither, or the record is no object.</summary>
         public int? WholeNumber(string key) =>
-            (record as JObject)?[key] is JValue value && int.TryParse(value.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture, out var number)
+            (record as JObject)?[key] is JValue value
+            && int.TryParse(value.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture, out var number)
                 ? number
                 : null;
 

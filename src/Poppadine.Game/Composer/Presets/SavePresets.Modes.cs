@@ -41,7 +41,8 @@ public sealed partial class SavePresets
         }
 
         Switch(opens, uIObjects.presetWindow, uIObjects.deleteDraggable, uIObjects.showSavedScenes, uIObjects.closeEditScene);
-        Switch(!opens, uIObjects.showPresetsButton, uIObjects.showPresetsButtonClose, uIObjects.resetCharacter, uIObjects.editScene, uIObjects.savePresetButton);
+        Switch(!opens, uIObjects.showPresetsButton, uIObjects.resetCharacter, uIObjects.editScene);
+        Switch(!opens, uIObjects.showPresetsButtonClose, uIObjects.savePresetButton);
     }
 
     /// <summary>Lists the presets in the composer, as the characters that can be placed.</summary>

@@ -3,7 +3,8 @@ namespace Poppadine.Game.Screens.Kit;
 public static class Conditions
 {
     /// <summary>Wraps an object in a group that shows it for as long as a condition holds.</summary>
-    public static SceneObject ShownWhile(this SceneObject item, Func<bool> condition) => Group(item.Name + "Slot", item.Hidden()).With(new Shows(item, condition));
+    public static SceneObject ShownWhile(this SceneObject item, Func<bool> condition) =>
+        Group(item.Name + "Slot", item.Hidden()).With(new Shows(item, condition));
 
     private sealed class Shows(SceneObject item, Func<bool> condition) : Behaviour
     {

@@ -44,6 +44,8 @@ public static class ComicPage
             new BoxLayer(Color.White, 28, -3) { Stroke = 11 },
             new BoxLayer(Theme.PinkTag, 25) { Stroke = 5 }));
         var page = OnPage(new SceneObject("Overlays")).Clipped().With(new LeftOutOfShots()).Holding(
+            Drawers.Hint("Idols/winking", "A blank page! Pick a place and a cast from the tabs below.").At(110, 320, 800, 312)
+                .ShownWhile(() => studio.SpawnCopies.Children.Count == 0 && studio.Outfit.backgroundInfo.backgroundId == 0),
             outline.Hidden(),
             Bin().At(800, 800, 168, 168).As(out studio.Registry.deleteDraggable),
             Group("Palette", ShapePalette().As(out studio.Registry.draggablesColorsWindow).Hidden()).As(out halves.firstUiHalfToBeHidden),

@@ -44,7 +44,8 @@ public static class ComposerScreen
         Group(
             "Top",
             PillButton("Save", "Save", Family.Mint, scenes.AddScene, "save-2", 38).At(32, 24, 210, 112),
-            PillButton("SavedScenes", "Scenes", Family.White, scenes.ShowScenes, "folder-star", 34).At(256, 24, 224, 112).As(out studio.Registry.showSavedScenes),
+            PillButton("SavedScenes", "Scenes", Family.White, scenes.ShowScenes, "folder-star", 34).At(256, 24, 224, 112)
+                .As(out studio.Registry.showSavedScenes),
             PillButton("Clear", "Clear", Family.White, new ClearPresetScene(studio.Outfit).ClearScene, "broom", 34).At(494, 24, 200, 112),
             RoundButton("Photo", "camera", Family.White, TakeScreenshot.DoIt).At(708, 24),
             RoundButton("Hide", "eye-close", Family.White).At(826, 24).Its(out hide),

@@ -7,8 +7,9 @@ namespace Poppadine.Game.Screens.Studio.Composer;
 public static class PresetScreen
 {
     private const float Top = 1092;
-    private const float CardHeight = 312;
-    private const float RoomForButtons = 116;
+
+    // How far under a card's top edge lies the point from which its rig is placed.
+    private const float RigOrigin = 237;
 
     public static SceneObject Header(StudioParts studio) =>
         Drawers.Header("Presets", "Presets", "coathanger", "Tap a look to wear it.", studio.Presets.ShowPresetScreen, textWidth: 480).At(0, Top).Holding(
@@ -17,36 +18,35 @@ public static class PresetScreen
     public static SceneObject Cards(StudioParts studio)
     {
         var presets = studio.Presets;
-        presets.cardTemplate = new(Card);
-        var list = ScrollGrid("Cards", 4, new(240, CardHeight), out presets.localToInstantiate).WithGround().With(new TakesItsModesPlace(studio.Outfit));
+        presets.cardTemplate = new(() => Card(CardSize(studio.Outfit)));
+        var list = ScrollGrid("Cards", 4, CardSize(studio.Outfit), out presets.localToInstantiate, spacing: 16, padding: new Margins(32, 24))
+            .WithGround().With(new TakesItsModesPlace(studio.Outfit));
         return Group("PresetScreen", list.Holding(
-            Drawers.Hint("Idols/girl", "No looks yet. Save this one, and it can star in your scenes!").At(90, 120, 900, CardHeight)
+            Drawers.Hint("Idols/girl", "No looks yet. Save this one, and it can star in your scenes!").At(90, 120, 900, 312)
                 .ShownWhile(() => !presets.HasCards && presets.isPresetTime),
-            Drawers.Hint("Idols/winking", "Nobody here yet. Dress an idol and save the look in Presets.").At(90, 24, 900, CardHeight)
+            Drawers.Hint("Idols/winking", "Nobody here yet. Dress an idol and save the look in Presets.").At(90, 24, 900, 312)
                 .ShownWhile(() => !presets.HasCards && !presets.isPresetTime)));
     }
 
-    // The rig is placed from the pivot, and the two buttons hang below the card.
-    private static SceneObject Card() =>
+    // In the composer a card has no buttons.
+    private static Vector2 CardSize(SetOutfit outfit) => new(240, outfit.isIntantiationTime ? 312 : 424);
+
+    private static SceneObject Card(Vector2 size) =>
         TileButton(
             "PresetCard",
             null,
-            Picture("Art/Kit/shadow").Sized(130, 26).Pinned(Anchors.Bottom, 0, 26),
-            RoundButton("Update", "save-2", Family.Mint).Sized(100, 104).Pinned(Anchors.Bottom, -56, -60).Its<Button>(out var update),
-            RoundButton("Delete", "delete-2", Family.Coral).Sized(100, 104).Pinned(Anchors.Bottom, 56, -60).Its<Button>(out var delete))
-            .With(new PresetCard { updatePreset = update, exclude = delete }).Set(tile => tile.Pivot = new(0.5f, 0.24f));
+            Picture("Art/Kit/shadow").At(55, 273, 130, 26),
+            RoundButton("Update", "save-2", Family.Mint).At(16, 304, 100, 104).Its<Button>(out var update),
+            RoundButton("Delete", "delete-2", Family.Coral).At(124, 304, 100, 104).Its<Button>(out var delete))
+            .With(new PresetCard { updatePreset = update, exclude = delete }).Set(tile => tile.Pivot = new(0.5f, 1 - (RigOrigin / size.Y)));
 
     private sealed class TakesItsModesPlace(SetOutfit outfit) : Component
     {
         protected override void OnEnable()
         {
-            var (top, under, banner) = outfit.isIntantiationTime
-                ? (StickerDrawer.ListTop, 0, 0)
-                : (Top + Drawers.HeaderHeight, RoomForButtons, Theme.BannerHeight);
-            var grid = Object.Get<ScrollView>().Content.Get<GridLayout>();
-            grid.Spacing = new(16, 16 + under);
-            grid.Padding = new(32, 24, 32, 24 + under + banner);
-            Object.At(0, top, Canvas.Width, Canvas.Height - top);
+            var (top, banner) = outfit.isIntantiationTime ? (StickerDrawer.ListTop, 0) : (Top + Drawers.HeaderHeight, Theme.BannerHeight);
+            Object.Get<ScrollView>().Content.Get<GridLayout>().Cell = CardSize(outfit);
+            Object.At(0, top, Canvas.Width, Canvas.Height - top - banner);
         }
     }
 }

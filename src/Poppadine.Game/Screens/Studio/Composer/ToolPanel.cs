@@ -11,8 +11,8 @@ public static class ToolPanel
         (sliders.positionOriginalSize, sliders.positionOriginalRotation) = (new(-188, 156), new(-188, 60));
         var tools = Group(
             "Controls",
-            Text(TextKey.resize_TEXT, 32, align: TextAlign.Left).At(32, 12, 134, 96),
-            Text(TextKey.roate_TEXT, 32, align: TextAlign.Left).At(32, 108, 134, 96),
+            Text(TextKey.resize_TEXT, 32, align: TextAlign.Left).At(28, 12, 130, 96),
+            Text(TextKey.roate_TEXT, 32, align: TextAlign.Left).At(28, 108, 130, 96),
             SliderBar("Size", Family.Pink, 0.2f, 2, 1).With(new AdjustSizePreset(presets)).Its(out sliders.sliderSize),
             SliderBar("Rotate", Family.Lilac, -180, 180, 0).With(new AdjustRotationPreset(presets)).Its(out sliders.sliderRotation),
             Plate(Theme.Line).At(484, 32, 4, 152),
@@ -26,7 +26,8 @@ public static class ToolPanel
 
     /// <summary>Where the sliders stand while the interface is hidden.</summary>
     public static SceneObject LowerPlace(AdjustSlidersPosition sliders) =>
-        Group("Sliders", Ground(TextKey.resize_TEXT, sliders.positionDownSize), Ground(TextKey.roate_TEXT, sliders.positionDownRotation)).As(out sliders.lowerPlace);
+        Group("Sliders", Ground(TextKey.resize_TEXT, sliders.positionDownSize), Ground(TextKey.roate_TEXT, sliders.positionDownRotation))
+            .As(out sliders.lowerPlace);
 
     private static SceneObject Tool(string name, Wording caption, string glyph, Family family, Action onTap) =>
         RoundButton(name, glyph, family, onTap).Holding(Text(caption, 30).Named("Caption").Sized(124, 42).Pinned(Anchors.Bottom, 0, -30));
