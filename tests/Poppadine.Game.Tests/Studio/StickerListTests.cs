@@ -22,6 +22,7 @@ public class StickerListTests
 
         var picture = player.Placed.Single().Get<DraggableInfo>().childImage;
         Assert.Equal(($"Assets/Clothes/Draggable/{folder}/{button.id}.png", true), (picture.Sprite!.Address, picture.IsRunning));
+        Assert.All(Listed(player), listed => Assert.Equal(Color.White, listed.Icon.Color));
         Assert.Equal(kind == "ItemsDraggableShapes", player.Sees("ShapeColours"));
     }
 

@@ -31,9 +31,13 @@ public sealed partial class PlayerCharacter
         }
     }
 
-    public void ResetBothIDs()
+    /// <param name="reset">Anything but 0 does nothing.</param>
+    public void ResetBothIDs(int reset = 0)
     {
-        InitializeClothesIDS(true);
-        InitializeClothesIDS(false);
+        if (reset == 0)
+        {
+            InitializeClothesIDS(true);
+            InitializeClothesIDS(false);
+        }
     }
 }

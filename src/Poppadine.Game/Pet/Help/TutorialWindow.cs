@@ -13,6 +13,8 @@ public sealed class TutorialWindow : Behaviour
 
     public int currentIndex { get; private set; }
 
+    private int tutorialWindows => tutorialScreens.Count;
+
     public void NextPage()
     {
         Prefs.SetInt(PreferenceKeyNames.SawTutorial, 1);
@@ -31,14 +33,20 @@ public sealed class TutorialWindow : Behaviour
 
     private void TurnTo(int index)
     {
-        currentIndex = Math.Clamp(index, 0, tutorialScreens.Count - 1);
-        for (var page = 0; page < tutorialScreens.Count; page++)
-        {
-            tutorialScreens[page].SetActive(page == currentIndex);
-            pageNumbers[page].Color = page == currentIndex ? Color.White : OtherPages;
-        }
+        currentIndex = Math.Clamp(index, 0, tutorialWindows - 1);
+        tutorialScreens.ForEach(page => page.SetActive(page == tutorialScreens[currentIndex]));
+        SetPageNumbersToTransparent();
+        SetCurrentNumberToNONTransparent(currentIndex);
+        CheckPageButton();
+    }
 
+    private void SetPageNumbersToTransparent() => pageNumbers.ForEach(number => number.Color = OtherPages);
+
+    private void SetCurrentNumberToNONTransparent(int index) => pageNumbers[index].Color = Color.White;
+
+    private void CheckPageButton()
+    {
         returnButton.Object.SetActive(currentIndex > 0);
-        advanceButton.Object.SetActive(currentIndex < tutorialScreens.Count - 1);
+        advanceButton.Object.SetActive(currentIndex < tutorialWindows - 1);
     }
 }

@@ -19,5 +19,19 @@ public static class Lists
     public static SceneObject RowContent(string name, float height, float spacing = 14, float padding = 0) =>
         new SceneObject(name).Sized(0, height).With(new StackLayout(Axis.Horizontal, spacing) { FitsContent = true, Padding = padding });
 
+    /// <summary>Lets a row melt into its ground at whichever end there is more to scroll to.</summary>
+    public static SceneObject FadingInto(this SceneObject row, Color ground, float height)
+    {
+        const float Width = 36;
+        var view = row.Get<ScrollView>();
+        return row.Holding(
+            Veil(90).Pinned(Anchors.Left, (Width / 2) - 2).ShownWhile(() => view.Offset > 0),
+            Veil(-90).Pinned(Anchors.Right, 2 - (Width / 2)).ShownWhile(() => view.Progress < 1));
+
+        // A box fades from top to bottom, so it is laid on its side.
+        SceneObject Veil(float degrees) =>
+            new SceneObject("Veil").With(new Box(new BoxLayer(ground) { FadesTo = ground.Faded(0) })).Sized(height, Width).Tilted(degrees);
+    }
+
     private static SceneObject Scrolling(string name, ScrollView view) => new SceneObject(name, Group("Viewport", view.Content).Clipped()).With(view);
 }

@@ -12,6 +12,8 @@ public sealed class Colors(SetOutfit setOutfit, Toggle enableAllHair) : Behaviou
     /// <summary>The tint of the open category's layer.</summary>
     public Color? Current => currentCategory is null ? null : setOutfit.Layer(currentCategory).Color;
 
+    public static bool SetBodyColorCheckForNull(SceneObject t) => t.Children.Count > 0;
+
     /// <summary>Takes the colour of the swatch that is being pressed.</summary>
     public void SetColor()
     {

@@ -5,7 +5,8 @@ using Poppadine.Game.Studio.Rig;
 namespace Poppadine.Game.Studio.Dressing;
 
 /// <summary>Puts the current character back into the default look, and leaves the other as it is.</summary>
-public sealed class Reset(SetOutfit setOutfit) : Behaviour
+/// <param name="decosPlace">A parent whose children go as well.</param>
+public sealed class Reset(SetOutfit setOutfit, SceneObject? decosPlace = null) : Behaviour
 {
     public const string Cover = "LoadingScreen";
 
@@ -15,6 +16,7 @@ public sealed class Reset(SetOutfit setOutfit) : Behaviour
     {
         var isBoy = setOutfit.BoyOrGirl;
         InterstitialAdController.instance?.ShowAd();
+        decosPlace?.DestroyChildren();
         StartRoutine(ShowLoadingScreen());
         setOutfit.ResetLoadedAssetsList(isBoy);
         foreach (var category in Categories.Of(isBoy))

@@ -9,6 +9,7 @@ public sealed partial class SetOutfit
     private const int LastId = 999;
     private const int ButtonsShownOneByOne = 10;
     private const float SecondsBetweenButtons = 0.1f;
+    private const float SecondsUntilStickersShow = 0.03f;
 
     private static readonly string[] AlwaysWorn = ["Head", "Eye", "Mouth", "Pants"];
 
@@ -45,12 +46,21 @@ public sealed partial class SetOutfit
         }
     }
 
+    private static IEnumerable<Wait> ChangeImageTransparency(Image image)
+    {
+        yield return Wait.RealSeconds(SecondsUntilStickersShow);
+        image.Color = Color.White;
+    }
+
     private void ListClothes(Category category)
     {
         var shelf = new Shelf(category.Name, PieceFolder(category), IconFolder(category), Layer(category));
-        var newestFirst = IdsIn(shelf.Folder).OrderByDescending(id => newOutfit.CheckIfIsNew(id, category.Name, BoyOrGirl));
-        InstantiateIcons(category.Name, iconsPlace, shelf, AlwaysWorn.Contains(category.Name) ? newestFirst : newestFirst.Prepend(0));
+        var ids = OrganizeNewIcons(IdsIn(shelf.Folder), category);
+        InstantiateIcons(category.Name, iconsPlace, shelf, AlwaysWorn.Contains(category.Name) ? ids : ids.Prepend(0));
     }
+
+    private IEnumerable<int> OrganizeNewIcons(IEnumerable<int> ids, Category category) =>
+        ids.OrderByDescending(id => newOutfit.CheckIfIsNew(id, category.Name, category.IsBoy));
 
     private void ListStickers(string name, DraggableCategories category)
     {
@@ -75,6 +85,11 @@ public sealed partial class SetOutfit
             button.StandFor(id, shelf, this);
             button.Object.SetActive(list == draggablesIconsPlace);
             StartRoutine(LoadImage(id, button.Icon, shelf.Icons, addToAssetReference: true));
+            if (button.isDraggable)
+            {
+                button.Icon.Color = Color.Clear;
+                StartRoutine(ChangeImageTransparency(button.Icon));
+            }
         }
 
         reveal = StartRoutine(EnableSlowly(list));

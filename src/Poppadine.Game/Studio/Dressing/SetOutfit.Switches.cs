@@ -34,7 +34,10 @@ public sealed partial class SetOutfit
         SceneObject[] ofComposing =
             [savePresets.presetAdjustments_UI, spawnCopiesPlace, accessoriesCategories, backgroundPlace, StickerPanel, comicFramePlace];
         SceneObject[] ofDressing =
-            [savePresets.defaultDecoration, boyChangeButton, girlChangeButton, ClothingPanel, colorsWindows, uIObjects.sideMenu, uIObjects.rateusButton];
+        [
+            savePresets.defaultDecoration, boyChangeButton, girlChangeButton, ClothingPanel, colorsWindows,
+            uIObjects.sideMenu, uIObjects.rateusButton,
+        ];
 
         CleanCategory();
         ShowCurrentGender(rig: !isComposing, categories: !isComposing);

@@ -3,7 +3,7 @@ using Poppadine.Game.Core.Catalogue;
 
 namespace Poppadine.Game.Studio.Wardrobe;
 
-// The item's lock, its badges, and the ways in which it opens.
+// The item's lock, and the ways in which it opens.
 public sealed partial class OutfitButton
 {
     /// <summary>The piece of a category that is the reward for rating the game.</summary>
@@ -32,6 +32,7 @@ public sealed partial class OutfitButton
         Object.Get<Button>().Tapped += DoTheClick;
         ReadLock();
         ShowBadges();
+        UpdateAmmountOfPiecesText();
         if (!isUnlocked)
         {
             outfitsHandler.onOutfitUnlockedAD += NotifyOutfitUnlocked_OnUnlockAD;
@@ -79,14 +80,6 @@ public sealed partial class OutfitButton
         }
     }
 
-    private void ShowBadges()
-    {
-        Object.Child("NEW").SetActive(isNew);
-        Object.Child("AD").SetActive(isADReward && !isUnlocked);
-        Object.Child("Pieces").SetActive(isPieces && !isUnlocked);
-        Object.Child("Pieces/Text").Get<Label>().Text = $"{ammountOfPieces}/{outfitsHandler.clothesPieceAmmount}";
-    }
-
     private void OfferAdvertisement()
     {
         var dialog = setOutfit.showADToUnlockOutfit_UI;
@@ -125,7 +118,7 @@ public sealed partial class OutfitButton
         if (IsThisPiece(e.type, e.outfitID, e.gender))
         {
             ammountOfPieces++;
-            ShowBadges();
+            UpdateAmmountOfPiecesText();
         }
     }
 }

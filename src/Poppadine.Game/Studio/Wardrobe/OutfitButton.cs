@@ -15,13 +15,17 @@ public sealed partial class OutfitButton : Behaviour
 
     public string type => shelf.Type;
 
-    public bool isDraggable => shelf.Target is null;
+    public string pathOfSprite => shelf.Folder;
+
+    public Image? pieceImage => shelf.Target;
+
+    public bool isDraggable => pieceImage is null;
 
     public bool isSpeechBalloon => type == nameof(DraggableCategories.SpeechBalloon);
 
     public Image Icon => Object.Child("Icon").Get<Image>();
 
-    public bool IsWorn => Address.IdOn(shelf.Target) is { } worn && id == (IsUndershirt(worn) ? 0 : worn);
+    public bool IsWorn => Address.IdOn(pieceImage) is { } worn && id == (IsUndershirt(worn) ? 0 : worn);
 
     /// <summary>Comes before the button is first shown.</summary>
     public void StandFor(int item, Shelf itsShelf, SetOutfit controller)
@@ -29,6 +33,9 @@ public sealed partial class OutfitButton : Behaviour
         (id, shelf, setOutfit) = (item, itsShelf, controller);
         Object.Child("TakeOff").SetActive(id == 0);
     }
+
+    /// <summary>The click alone. A tap needs no call of it, because every button clicks when it is touched.</summary>
+    public static void PlaySound() => Landmarks.Click.Play();
 
     public void DoTheClick()
     {
@@ -38,7 +45,7 @@ public sealed partial class OutfitButton : Behaviour
         }
         else if (type == Shelf.ComicFrame)
         {
-            shelf.Target!.Color = id == 0 ? Color.Clear : Color.White;
+            pieceImage!.Color = id == 0 ? Color.Clear : Color.White;
             setOutfit.comicFrameInfo.Choose(id);
         }
         else if (isUnlocked && isDraggable)
@@ -70,7 +77,7 @@ public sealed partial class OutfitButton : Behaviour
     // The controller owns the load, so that the piece arrives even when the list is replaced first.
     private void PutOn()
     {
-        setOutfit.StartRoutine(setOutfit.LoadImage(id, shelf.Target, shelf.Folder, type));
+        setOutfit.StartRoutine(setOutfit.LoadImage(id, pieceImage, pathOfSprite, type));
         var record = PlayerCharacter.instance!;
         record.SetOutfitID(id, type);
         new Layering(setOutfit, record).Follow(type, isWorn: id != 0);

@@ -1,6 +1,7 @@
 using Poppadine.Game.Screens.Studio.Dressing;
 using Poppadine.Game.Studio.Dressing;
 using Poppadine.Game.Studio.Rig;
+using Poppadine.Game.Studio.Wardrobe;
 using static Poppadine.Game.Studio.Dressing.SetOutfit;
 
 namespace Poppadine.Game.Screens.Studio.Composer;
@@ -18,12 +19,12 @@ public static class StickerDrawer
             CastTab(studio, "Girls", "Girls", CharacterFormat.Girl),
             Tab(studio, "Backgrounds", "Places", "Illustrations/national-park", Backgrounds),
             Tab(studio, "Frames", "Frames", Address.Item(ComicFrameFolder + IconPath, 2), "ComicFrame"),
-            Tab(studio, "Balloons", "Balloons", "Art/Balloons/oval", StickerPrefix + DraggableTypes.speechBalloon),
-            Tab(studio, "Pets", "Pets", "Illustrations/cat-face", StickerPrefix + DraggableTypes.pet),
-            Tab(studio, "Food", "Treats", "Illustrations/cupcake", StickerPrefix + DraggableTypes.food),
-            Tab(studio, "Small", "Trinkets", "Illustrations/ribbon", StickerPrefix + DraggableTypes.small),
-            Tab(studio, "Big", "Props", "Illustrations/ferris-wheel", StickerPrefix + DraggableTypes.big),
-            Tab(studio, "Shapes", "Shapes", "Illustrations/star", StickerPrefix + DraggableTypes.ItemsDraggableShapes)));
+            Tab(studio, "Balloons", "Balloons", "Art/Balloons/oval", DraggableTypes.speechBalloon),
+            Tab(studio, "Pets", "Pets", "Illustrations/cat-face", DraggableTypes.pet),
+            Tab(studio, "Food", "Treats", "Illustrations/cupcake", DraggableTypes.food),
+            Tab(studio, "Small", "Trinkets", "Illustrations/ribbon", DraggableTypes.small),
+            Tab(studio, "Big", "Props", "Illustrations/ferris-wheel", DraggableTypes.big),
+            Tab(studio, "Shapes", "Shapes", "Illustrations/star", DraggableTypes.ItemsDraggableShapes)));
 
     public static SceneObject List(SetOutfit outfit) =>
         ScrollGrid("Stickers", 6, new(154, 134), out outfit.draggablesIconsPlace, spacing: 16, padding: new Margins(32, 22))
@@ -41,6 +42,14 @@ public static class StickerDrawer
 
     private static SceneObject Tab(StudioParts studio, string name, Wording caption, string picture, string category) =>
         CategoryTabs.Tab(name, caption, picture, () => studio.Outfit.OpenCategory == category, () => Open(studio, category));
+
+    private static SceneObject Tab(StudioParts studio, string name, Wording caption, string picture, DraggableTypes kind)
+    {
+        var (select, category) = (new SelectOutfitCategory { draggableTypes = kind }, StickerPrefix + kind);
+        return CategoryTabs.Tab(name, caption, picture, () => studio.Outfit.OpenCategory == category, studio.Presets.HidePresetScreen)
+            .With(select)
+            .Set(tab => tab.Get<Button>().Tapped += select.CallCategory);
+    }
 
     private static SceneObject CastTab(StudioParts studio, string name, Wording caption, CharacterFormat gender)
     {

@@ -13,7 +13,7 @@ public static class CategoryBar
     // In the order of the row: the folder of the category, its caption, and the piece that stands for it unless it has a drawing.
     private static readonly (string Folder, string Caption, int? Piece)[] Tabs =
     [
-        ("FrontHair", "Hair", 1), ("BackHair", "Back hair", 3), ("DecoHair", "Tails", 1), ("MiddleHair", "Side locks", 2),
+        ("FrontHair", "Hair", null), ("BackHair", "Back hair", null), ("DecoHair", "Tails", null), ("MiddleHair", "Side locks", null),
         ("Shirt", "Tops", 1), ("Pants", "Bottoms", 2), ("Outfit", "Outfits", 1), ("Coats", "Coats", 2), ("FrontCoat", "Capes and vests", 1),
         ("Head", "Face and skin", null), ("Eye", "Eyes", null), ("Eyebrow", "Brows", null), ("Mouth", "Mouth", null), ("Nose", "Nose", null),
         ("Blush", "Blush", null), ("faceMarks", "Face paint", null),

@@ -24,12 +24,15 @@ public static class ColourBar
     public static SceneObject Build(StudioParts studio)
     {
         var outfit = studio.Outfit;
-        var allHair = Switch("AllHair", "All hair", isOn: true).Sized(330, 96).Pinned(Anchors.Right, -185).Its<Toggle>(out var allHairToggle);
-        var hideArms = Switch("HideArms", TextKey.hideArms_TEXT).Fill(new Margins(28, 6, 20, 6)).Its<Toggle>(out var hideArmsToggle);
+        var allHair = Switch("AllHair", "All hair", isOn: true, fontSize: 30).Styled(label => (label.Wraps, label.Align) = (true, TextAlign.Centre))
+            .Sized(244, 96).Pinned(Anchors.Right, -138).Its<Toggle>(out var allHairToggle);
+        var hideArms = Switch("HideArms", TextKey.hideArms_TEXT).Styled(label => label.Align = TextAlign.Centre)
+            .Fill(new Margins(28, 6, 20, 6)).Its<Toggle>(out var hideArmsToggle);
         var colors = new Colors(outfit, allHairToggle);
 
-        // Half of the seventh swatch shows, which tells that the row scrolls.
-        var hair = Strip("HairColours", 1016, Swatches(colors, HairColours, 366), Plate(Theme.Line).Sized(4, 64).Pinned(Anchors.Right, -364), allHair);
+        // Half of the eighth swatch shows, which tells that the row scrolls.
+        var divider = Plate(Theme.Line).Sized(4, 64).Pinned(Anchors.Right, -268);
+        var hair = Strip("HairColours", 1016, Swatches(colors, HairColours, 270), divider, allHair);
         var brows = Strip("BrowColours", 1016, Swatches(colors, HairColours, 20));
         var skin = Strip("SkinTones", 1016, Swatches(colors, SkinTints, 20));
         foreach (var swatch in skin.Descendant("Content").Children.Select(child => child.Get<Box>()))
@@ -57,7 +60,7 @@ public static class ColourBar
 
     private static SceneObject Swatches(Colors colors, uint[] palette, float roomAtRight)
     {
-        var row = ScrollRow("Swatches", Height, out var content, spacing: 0, padding: 8).Fill(new Margins(20, 0, roomAtRight, 0));
+        var row = ScrollRow("Swatches", Height, out var content, spacing: 0).Fill(new Margins(14, 0, roomAtRight, 0)).FadingInto(Color.White, 96);
         content.Holding(palette.Select(Color.Rgb)
             .Select(color => Swatch(color.ToHex(), color, colors.SetColor).With(new ChosenWhile(() => colors.Current == color))));
         return row;

@@ -23,14 +23,22 @@ public static class DressingScreen
     {
         var outfit = studio.Outfit;
         (outfit.outfitsHandler, outfit.newOutfit) = (studio.Collection.Catalogue, studio.Collection.NewPieces);
-        studio.Backdrops.Holding(Backdrop("Art/Scenery/boutique").As(out studio.Presets.defaultDecoration));
+        studio.Backdrops.Holding(Boutique().As(out studio.Presets.defaultDecoration));
         outfit.boyBodyController = OnThePodium(studio, Rigs.BodyControllerBoy, CharacterZoom.BoysHeight);
         outfit.girlBodyController = OnThePodium(studio, Rigs.BodyControllerGirl, CharacterZoom.GirlsHeight).Hidden();
         CategoryBar.AddTo(studio);
         studio.OutfitChangeUI.Holding(ColourBar.Build(studio), WardrobeDrawer.Build(outfit));
-        studio.UI.Holding(IdolChoice.Buttons(outfit), RoundButton("Rate", "star", Family.Pink).At(820, 24).As(out studio.Registry.rateusButton));
+        studio.UI.Holding(IdolChoice.Buttons(outfit));
         AddSideMenu(studio);
         LoadingCover.Build(Reset.Cover).Hidden().Set(cover => cover.SetParent(studio.Canvas)).SiblingIndex = studio.Windows.SiblingIndex;
+    }
+
+    private static SceneObject Boutique()
+    {
+        var dresses = SetOutfit.IconFolder(Categories.Find("Outfit", isBoy: false)!);
+        return Backdrop("Art/Scenery/boutique").Holding(OnAStand(33, x: 168), OnAStand(30, x: 912));
+
+        SceneObject OnAStand(int dress, float x) => Picture(Address.Item(dresses, dress)).At(x - 72, 878, 144, 144);
     }
 
     private static void AddSideMenu(StudioParts studio)
@@ -40,9 +48,11 @@ public static class DressingScreen
         studio.Managers.With(back, reset, zoom);
         studio.SideMenu.Holding(
             RoundButton("Home", "home-4", Family.Pink, back.backtomenu).At(32, 24),
-            RoundButton("Settings", "settings-3", Family.Lilac).At(156, 24),
+            RoundButton("Settings", null, Family.Lilac).Holding(Picture("Art/Kit/gear").Sized(68, 68).Centred(0, 4))
+                .Captioned(TextKey.configButton).At(156, 24),
+            RoundButton("Rate", "star", Family.Pink).Captioned("Rate").At(820, 24).As(out studio.Registry.rateusButton),
             RoundButton("Board", "group-3", Family.Sky).At(944, 24),
-            RoundButton("Zoom", "zoom-in", Family.White, zoom.DoZoom).Captioned("Zoom").At(32, 184),
+            RoundButton("Zoom", "zoom-in", Family.White, zoom.DoZoom).With(new ShowsTheWayOut(zoom)).Captioned("Zoom").At(32, 184),
             RoundButton("Reset", "refresh-anticlockwise-1", Family.White, reset.resetAllClothes).Captioned("Reset").At(32, 360)
                 .As(out studio.Registry.resetCharacter),
             RoundButton("Presets", "coathanger", Family.White).Captioned("Presets").At(32, 536),
@@ -53,7 +63,8 @@ public static class DressingScreen
             RoundButton("Gallery", "pic", Family.White).Captioned(TextKey.galleryTitle_TEXT).At(944, 712));
     }
 
-    // The zoom gives each body a resting height of its own. Pivot and anchor make up for it: both stand on one floor, and both faces come to one spot.
+    // The zoom gives each body a resting height of its own. Pivot and anchor make up for it:
+    // both stand on one floor, and both faces come to one spot.
     private static SceneObject OnThePodium(StudioParts studio, Template template, float restingHeight)
     {
         const float Bottom = Floor - Soles;
@@ -62,5 +73,19 @@ public static class DressingScreen
         var rig = template.Instantiate(studio.Canvas).Sized(RigSize.X, RigSize.Y);
         (rig.Pivot, rig.SiblingIndex) = (new(0.5f, pivot / RigSize.Y), studio.SpawnCopies.SiblingIndex);
         return rig.Pinned(new(0.5f, 0.5f + ((Bottom + pivot - restingHeight) / Canvas.Height)), 0, restingHeight);
+    }
+
+    private sealed class ShowsTheWayOut(CharacterZoom zoom) : Behaviour
+    {
+        private bool wasZoomed;
+
+        protected override void LateUpdate()
+        {
+            if (zoom.isZoomed != wasZoomed)
+            {
+                wasZoomed = zoom.isZoomed;
+                Object.WithGlyph(wasZoomed ? "zoom-out" : "zoom-in", Family.Lilac.Deep);
+            }
+        }
     }
 }

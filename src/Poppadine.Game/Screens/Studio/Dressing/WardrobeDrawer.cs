@@ -28,18 +28,19 @@ public static class WardrobeDrawer
             Picture().Named("Icon").Fill(new Margins(10, 9, 10, 11)),
             Group(
                 "TakeOff",
-                NoSign().Pinned(Anchors.Top, 0, -54),
+                RemoveItemIcon().Pinned(Anchors.Top, 0, -54),
                 Caption("Take off").Sized(140, 40).Pinned(Anchors.Bottom, 0, 32)),
             Badge("Chosen", default, Theme.PinkTag, "check", 56).Pinned(Anchors.TopRight, -22, -22),
             Badge("AD", Wording.Fixed("AD"), Theme.LilacTag, "lock", 116).With(new TintsTile(Family.Lilac)),
             PiecesCounter().With(new TintsTile(Family.Gold)),
             Tag(Wording.Fixed("NEW"), Theme.PinkTag).Named("NEW").Pinned(Anchors.TopLeft, 42, -14).Tilted(8));
         return tile
-            .With(button, new OwnColour(), new ChosenWhile(() => button.IsWorn), new AnimateWindow { objectToAnimate = tile, speed = 0.1f, muteAudio = true })
+            .With(button, new OwnColour(), new ChosenWhile(() => button.IsWorn))
+            .With(new AnimateWindow { objectToAnimate = tile, speed = 0.1f, muteAudio = true })
             .Hidden();
     }
 
-    private static SceneObject NoSign() =>
+    private static SceneObject RemoveItemIcon() =>
         new SceneObject("Sign", Plate(Family.White.Lip).Sized(60, 9).Tilted(45))
             .With(new Box(new BoxLayer(Family.White.Lip, Theme.Pill) { Stroke = 9 }))
             .Sized(68, 68);
