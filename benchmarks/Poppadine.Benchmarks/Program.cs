@@ -4,6 +4,7 @@ using Poppadine.Benchmarks;
 using Poppadine.Benchmarks.Title;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+Poppadine.Desktop.NativeHeap.KeepSmall();
 switch (args)
 {
     case [BareWindow.Option]:

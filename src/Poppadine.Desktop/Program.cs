@@ -9,6 +9,7 @@ try
         return 0;
     }
 
+    NativeHeap.KeepSmall();
     using var game = new DesktopGame(LaunchSettings.Read(args));
     game.RunUntilQuit();
     return 0;

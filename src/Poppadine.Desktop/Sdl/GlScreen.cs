@@ -8,6 +8,7 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* co
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
     private const long TextureBudget = 64 << 20;
+    private const long MillisecondsKeptUnused = 3000;
 
     private SKSurface? surface;
     private SKCanvas? canvas;
@@ -63,6 +64,7 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* co
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);
+        skia.PurgeUnusedResources(MillisecondsKeptUnused);
     }
 
     public void Dispose()

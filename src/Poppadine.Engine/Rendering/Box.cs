@@ -16,6 +16,9 @@ public readonly record struct BoxLayer(Color Fill, float Radius = 0, Margins Ins
 
     /// <summary>The share of the inset rectangle's height that it takes, from the top.</summary>
     public float HeightShare { get; init; } = 1;
+
+    /// <summary>Draws no more than this much of its bottom: for a lip, whose top is covered and need not be painted.</summary>
+    public float MostHeight { get; init; } = float.PositiveInfinity;
 }
 
 /// <summary>Rounded rectangles laid over one another: panels, buttons and bars at any size.</summary>
@@ -31,6 +34,7 @@ public sealed class Box(params BoxLayer[] layers) : Graphic
         foreach (var layer in Layers)
         {
             var rect = SKRect.Create(layer.Inset.Left, layer.Inset.Top, size.X - layer.Inset.Total.X, (size.Y - layer.Inset.Total.Y) * layer.HeightShare);
+            rect.Top = Math.Max(rect.Top, rect.Bottom - layer.MostHeight);
             rect.Inflate(-layer.Stroke / 2, -layer.Stroke / 2);
             if (rect is not { Width: > 0, Height: > 0 })
             {

@@ -33,7 +33,7 @@ public static class Panels
         new SceneObject("Grid", children).With(new GridLayout(columns, cell) { Spacing = new(spacing) });
 
     public static Box PanelBox(float radius, Color? face = null, Color? lip = null) => new(
-        new BoxLayer(Theme.Shadow, radius, default(Margins).MovedDown(16)),
-        new BoxLayer(lip ?? Family.White.Lip, radius, default(Margins).MovedDown(10)),
+        new BoxLayer(Theme.Shadow, radius, default(Margins).MovedDown(16)) { MostHeight = (2 * radius) + 16 },
+        new BoxLayer(lip ?? Family.White.Lip, radius, default(Margins).MovedDown(10)) { MostHeight = (2 * radius) + 10 },
         new BoxLayer(face ?? Theme.Panel, radius));
 }
