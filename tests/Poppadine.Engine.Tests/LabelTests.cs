@@ -24,6 +24,18 @@ public sealed class LabelTests : EngineTest
         Assert.All(ink, point => Assert.True(SKRectI.Create(48, 46, 154, 83).Contains(point), $"There is ink at {point}."));
     }
 
+    [Fact]
+    public void Japanese_breaks_between_phrases_rather_than_inside_a_word()
+    {
+        var label = new Label("きょうは いいてんき") { FontSize = 40, Wraps = true };
+        Place(new SceneObject("label").At(100, 100, 300, 150).With(label));
+        var wrapped = PixelsThat(color => color != SKColors.Black);
+
+        label.Text = "きょうは\nいいてんき";
+
+        Assert.Equal(PixelsThat(color => color != SKColors.Black), wrapped);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

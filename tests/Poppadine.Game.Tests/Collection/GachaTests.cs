@@ -22,7 +22,8 @@ public sealed class GachaTests : IDisposable
         Assert.Equal("Assets/Clothes/Girl/Icons/FrontCoat/2.png", player.Find("NewPieces/OutfitImage").Get<Image>().Sprite!.Address);
         Assert.False(player.Piece("FrontCoat", 2, isBoy: false)!.unlocked);
 
-        player.Tap("Gacha/Draw");
+        player.TapDraw();
+        player.Press(Key.Escape);
         player.Wait(2);
         Assert.Contains(player.Find("OutfitUnlocked").All<Image>(), image => image.Sprite?.Address == "Assets/Clothes/Girl/Icons/FrontCoat/2.png");
         Assert.Equal("For the girl's wardrobe", player.Read("OutfitUnlocked/Owner"));
@@ -31,6 +32,15 @@ public sealed class GachaTests : IDisposable
 
         player.CloseWindow("OutfitUnlocked/OK");
         player.WaitUntil(() => player.Find("NewPieces").Children.Count == 0);
+    }
+
+    [Fact]
+    public void A_double_tap_spends_one_round()
+    {
+        player.TapDraw();
+        player.TapAt(player.Find("Gacha/Draw").CanvasBounds.Centre);
+
+        Assert.Equal(2, player.Rounds);
     }
 
     [Theory]
@@ -93,7 +103,7 @@ public sealed class GachaTests : IDisposable
             player.The<TranslationHandler>().ChangeChoosenLanguage(language);
             player.FillPool("4:boy:Coats");
             player.Progress.SetGachaRounds(1);
-            player.Tap("Gacha/Draw");
+            player.TapDraw();
             player.Wait(2);
             Assert.Empty(CrampedUnder("GachaPanel"));
             player.CloseWindow("OutfitUnlocked/OK");

@@ -38,6 +38,25 @@ public class TitleTests
     }
 
     [Fact]
+    public void Escape_closes_no_window_behind_the_language_screen_or_the_loading_cover()
+    {
+        using var player = new Player(SceneNames.Play);
+        player.Press(Key.Escape);
+        player.Tap("Language/OK");
+        player.CloseWindow("News/OK");
+
+        player.Tap("Play");
+        player.Wait(1);
+        player.Press(Key.Escape);
+        player.Wait(2);
+        Assert.True(player.Sees("Help"));
+
+        player.Press(Key.Escape);
+        player.Wait(1);
+        Assert.False(player.Sees("Help"));
+    }
+
+    [Fact]
     public void The_news_stays_away_after_the_opt_out_until_the_next_update()
     {
         using var player = Returning();

@@ -26,10 +26,17 @@ public static class CollectionSteps
 
         public void OpenGacha() => player.Tap("SideMenu/Gacha");
 
+        /// <summary>Taps the open gacha window's button as soon as the machine stands still.</summary>
+        public void TapDraw()
+        {
+            player.WaitUntil(() => player.Find("Gacha/Draw").Get<Button>().Interactable);
+            player.Tap("Gacha/Draw");
+        }
+
         /// <summary>Spends a round in the open gacha window, and closes the window of an outfit that this completes.</summary>
         public void DrawPiece()
         {
-            player.Tap("Gacha/Draw");
+            player.TapDraw();
             if (player.Sees("OutfitUnlocked"))
             {
                 player.CloseWindow("OutfitUnlocked/OK");

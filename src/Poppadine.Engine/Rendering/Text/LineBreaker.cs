@@ -10,6 +10,7 @@ internal static class LineBreaker
 {
     private const string NeverFirst = "、。，．・：；？！ー～…」』）っゃゅょぁぃぅぇぉッャュョァィゥェォ!?,.)";
     private const string NeverLast = "「『（(";
+    private const string PhraseMarks = "、。！？";
 
     /// <param name="room">The widest line, as a share of the font size.</param>
     public static List<Line> Break(List<StyledLetter> letters, float room)
@@ -30,6 +31,7 @@ internal static class LineBreaker
     {
         var (pen, inked) = (0f, 0f);
         Line? lastBreak = null;
+        Line? lastBetweenPhrases = null;
         for (var i = start; i < letters.Count; i++)
         {
             var character = letters[i].Character;
@@ -41,6 +43,7 @@ internal static class LineBreaker
             if (i > start && MayBreakBetween(letters[i - 1].Character, character))
             {
                 lastBreak = new(start, i, inked);
+                lastBetweenPhrases = EndsAPhrase(letters[i - 1].Character) ? lastBreak : lastBetweenPhrases;
             }
 
             pen += letters[i].Letter.Advance;
@@ -48,7 +51,8 @@ internal static class LineBreaker
             {
                 if (pen > room && i > start)
                 {
-                    return lastBreak ?? new(start, i, inked, SplitsWord: true);
+                    // Japanese may break almost anywhere, but reads better between phrases, unless that leaves a stub of a line.
+                    return lastBetweenPhrases?.Width >= room / 3 ? lastBetweenPhrases.Value : lastBreak ?? new(start, i, inked, SplitsWord: true);
                 }
 
                 inked = pen;
@@ -62,7 +66,10 @@ internal static class LineBreaker
         !Rune.IsWhiteSpace(after) && !IsAmong(after, NeverFirst) && !IsAmong(before, NeverLast)
         && (Rune.IsWhiteSpace(before) || before.Value == '-' || IsWrittenWithoutSpaces(before) || IsWrittenWithoutSpaces(after));
 
+    private static bool EndsAPhrase(Rune character) => Rune.IsWhiteSpace(character) || character.Value == '-' || IsAmong(character, PhraseMarks);
+
     private static bool IsAmong(Rune character, string set) => character.IsBmp && set.Contains((char)character.Value);
 
-    private static bool IsWrittenWithoutSpaces(Rune character) => character.Value is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+    private static bool IsWrittenWithoutSpaces(Rune character) =>
+        character.Value is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 }

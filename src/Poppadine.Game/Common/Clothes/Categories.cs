@@ -92,5 +92,6 @@ public static class Categories
     /// <summary>By its exact name; null where that gender has no such category.</summary>
     public static Category? Find(string name, bool isBoy) => Of(isBoy).FirstOrDefault(category => category.Name == name);
 
-    private static Category Row(string name, outfitType list, string? layer = null, string? folder = null) => new(name, list, layer ?? name, folder ?? name);
+    private static Category Row(string name, outfitType list, string? layer = null, string? folder = null) =>
+        new(name, list, layer ?? name, folder ?? name);
 }

@@ -6,7 +6,8 @@ namespace Poppadine.Game.Common;
 /// <summary>A composed scene as it is posted to the board. The fields' names and order are those of the wire.</summary>
 public sealed record SceneData
 {
-    internal static readonly JsonSerializerOptions Wire = new() { IncludeFields = true, RespectNullableAnnotations = true, Converters = { new VectorJson() } };
+    internal static readonly JsonSerializerOptions Wire =
+        new() { IncludeFields = true, RespectNullableAnnotations = true, Converters = { new VectorJson() } };
 
     public int backgroundID;
     public int comicID;

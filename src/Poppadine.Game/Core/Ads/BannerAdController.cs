@@ -40,9 +40,13 @@ public sealed class BannerAdController(BannerAd banner) : Behaviour
         banner.LoadFailed += () => Log.Info("Banner failed to load!");
         banner.Presented += () => Log.Info("Banner is enabled");
         banner.Dismissed += () => Log.Info("Banner is DISABLED!");
-        GameStateHandler.instance?.onGameStateChanged += (_, _) => BannerState(!IsComposing);
-        LoadingAnimation.Instance?.onScreenClosed += (_, _) => LoadBanner();
+        GameStateHandler.instance?.onGameStateChanged += Instance_onGameStateChanged;
+        LoadingAnimation.Instance?.onScreenClosed += Instance_onScreenClosed;
     }
+
+    private void Instance_onGameStateChanged(object? sender, EventArgs e) => BannerState(!IsComposing);
+
+    private void Instance_onScreenClosed(object? sender, EventArgs e) => LoadBanner();
 
     private void BannerOnAdLoadedEvent()
     {

@@ -82,17 +82,18 @@ public sealed partial class OutfitsHandler
     public void UpdatePieces()
     {
         Log.Info("<color=red>Starting the update</color>");
-        piecesCategories.RemoveAll(drawable =>
+        var cursor = 0;
+        foreach (var drawable in piecesCategories.ToList())
         {
-            string[] candidates = drawable.gender == "" ? [Genders.Girl, Genders.Boy] : [drawable.gender];
-            if (Array.Find(candidates, gender => EntriesOf(drawable, gender).Any(entry => entry.isPieces)) is not { } owner)
+            var owner = OwnerOf(drawable);
+            drawable.gender = owner ?? drawable.gender;
+            if (owner is not null && EntriesOf(drawable, owner).Any(entry => entry.unlocked || entry.currentPieces >= clothesPieceAmmount))
             {
-                return false;
+                piecesCategories.RemoveAt(cursor--);
             }
 
-            drawable.gender = owner;
-            return EntriesOf(drawable, owner).Any(entry => entry.unlocked || entry.currentPieces >= clothesPieceAmmount);
-        });
+            Log.Info($"<color=blue>{++cursor}</color>");
+        }
     }
 
     public void UpdatePiecesCategoriesGender(int id, string category, string gender)
@@ -101,6 +102,12 @@ public sealed partial class OutfitsHandler
         {
             drawable.gender = gender;
         }
+    }
+
+    private string? OwnerOf(OutfitInfo drawable)
+    {
+        string[] candidates = drawable.gender == "" ? [Genders.Girl, Genders.Boy] : [drawable.gender];
+        return Array.Find(candidates, gender => EntriesOf(drawable, gender).Any(entry => entry.isPieces));
     }
 
     private IEnumerable<OutfitInfo> EntriesOf(OutfitInfo drawable, string gender) =>

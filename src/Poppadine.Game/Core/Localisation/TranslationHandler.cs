@@ -32,6 +32,8 @@ public sealed class TranslationHandler : Behaviour
         ChooseGameLocalization();
     }
 
+    public void TurnAllLanguagesFalse() => Chosen = null;
+
     public void ChooseGameLocalization()
     {
         if (Chosen is not { } language)

@@ -64,7 +64,8 @@ public sealed partial class PlayerCharacter : Behaviour
     /// <summary>Adds to that budget.</summary>
     public void SetADGachaRounds(int ammount)
     {
-        Prefs.SetInt(ammountADRows, ammountOfRoundsToGetAD += ammount);
+        ammountOfRoundsToGetAD += ammount;
+        SaveADRowsAmmount();
         CallDailyADRowsChanged(true);
     }
 
@@ -135,8 +136,12 @@ public sealed partial class PlayerCharacter : Behaviour
     private void StoreClocks()
     {
         Prefs.SetString(PreferenceKeyNames.timeBefore, TimeStamp.Now);
-        Prefs.SetFloat(timeForNextRound, timeForNextRounds);
+        UpdateTimeToGetGachaRows();
     }
+
+    private void UpdateTimeToGetGachaRows() => Prefs.SetFloat(timeForNextRound, timeForNextRounds);
+
+    private void SaveADRowsAmmount() => Prefs.SetInt(ammountADRows, ammountOfRoundsToGetAD);
 
     // The catch-up for the time away. A clock that was set back counts as time away too.
     private void UpdateStatus()
@@ -156,7 +161,8 @@ public sealed partial class PlayerCharacter : Behaviour
             ammountOfRoundsToGetAD = Prefs.GetInt(ammountADRows, ammountOfRoundsToGetAD);
         }
 
-        Prefs.SetFloat(timeForNextRound, timeForNextRounds = Prefs.GetFloat(timeForNextRound) - away);
+        timeForNextRounds = Prefs.GetFloat(timeForNextRound) - away;
+        UpdateTimeToGetGachaRows();
         if (CheckIfIsUpdate.hasTheGameUpdated)
         {
             CheckIfIsUpdate.UpdateTheGameVersion();
@@ -168,6 +174,7 @@ public sealed partial class PlayerCharacter : Behaviour
     private void ResetADRows()
     {
         Prefs.SetFloat(timeLeftToResetADRows, SecondsADay);
-        Prefs.SetInt(ammountADRows, ammountOfRoundsToGetAD = DailyBudget);
+        ammountOfRoundsToGetAD = DailyBudget;
+        SaveADRowsAmmount();
     }
 }

@@ -29,10 +29,13 @@ public static class Windows
         Dialog(
             name,
             840,
-            700,
-            Picture(picture).At(300, 56, 240, 240),
-            Paragraph(message, 42).At(60, 310, 720, 200),
-            PillButton("OK", "OK", Family.Pink).At(220, 530, 400, 112).ClosingItsWindow());
+            780,
+            Plate(Family.Lilac.Light, 44).At(28, 28, 784, 350).Clipped(44).Holding(
+                Rays(900, Color.White.Faded(0.45f)),
+                Plate(Color.White).Sized(290, 290),
+                Picture(picture).Sized(200, 200).With(Motions.Sway(5, 2.4f))),
+            Paragraph(message, 42).At(60, 394, 720, 200),
+            PillButton("OK", "OK", Family.Pink).At(220, 610, 400, 112).ClosingItsWindow());
 
     public static SceneObject Ribbon(Wording title, float width) =>
         new SceneObject(

@@ -22,7 +22,8 @@ public static class LoadingCover
             Standing("Idols/winking", 560).Centred(-170, -20),
             Standing("Idols/curly", 560).Centred(170, -20),
             Row(24, Hoppers.Select(Hopper)).Sized(800, 100).Centred(0, -400).With(new TextAnimation()),
-            OutlinedText("Loading…", 56, Family.Lilac).Sized(800, 90).Centred(0, -520));
+            OutlinedText("Loading…", 56, Family.Lilac).Sized(800, 90).Centred(0, -520))
+            .With(new TakesEscape());
 
     private static SceneObject Hopper(string tile) =>
         new SceneObject(tile, Picture($"Art/Tiles/{tile}").Fill().With(new Animator().On("Animate", new AnimationClip(0.45f, Hop)))).Sized(88, 88);

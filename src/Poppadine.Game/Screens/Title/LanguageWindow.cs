@@ -21,7 +21,7 @@ public static class LanguageWindow
                     PillButton("OK", default, Family.Pink, () => screen.languageSelectScreen.Hide())
                         .Its(out screen.okText).Its(out screen.okButton).At(180, 736, 560, 150))
                     .At(80, 780, 920, 940))
-                .As(out screen.languageSelectScreen).Hidden())
+                .With(new TakesEscape()).As(out screen.languageSelectScreen).Hidden())
             .With(screen);
     }
 

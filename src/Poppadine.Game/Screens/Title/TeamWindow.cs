@@ -23,7 +23,7 @@ public static class TeamWindow
             Role(TextKey.ourTeamSreen_Artists_TEXT, "Idols/girl", Family.Lilac),
             Heading("Made with", 40, Theme.PinkTag).Sized(820, 70),
             Paragraph(Wording.Fixed(Licences), 32, Theme.SoftInk).Styled(label => label.IsRich = true).Sized(840, 170),
-            Paragraph(TextKey.ourTeamSreen_Bugs_TEXT, 32).Sized(780, 120),
+            Paragraph(TextKey.ourTeamSreen_Bugs_TEXT, 32).Sized(680, 120),
             PillButton("Bugs", "Report a bug", Family.Sky, () => OpenLink.OpenTheLink(bugs!), "bug").Sized(480, 104).Hidden(bugs is null),
             Row(20, [Heading(TextKey.ourTeamSreen_FollowUS_TEXT, 40, Theme.PinkTag).Sized(300, 70), .. links]).Sized(820, 124).Hidden(links.Count == 0),
         ];

@@ -24,7 +24,8 @@ public static class TitleScene
                 Plate(Color.White).At(258, 1368, 564, 192).With(Motions.Pulse(0.015f, 1.6f))
                     .Holding(PillButton("Play", "Play", Family.Pink, play.ChangeScene, "play", fontSize: 88).Fill(10)),
                 OutlinedText(TextKey.touchTheButton_TEXT, 42, Family.Lilac).At(190, 1566, 700, 64),
-                PillButton("PetHouse", "Pet's house", Family.Gold, () => changeScene.ChangeToScene(SceneNames.Care), "home-4", fontSize: 46).At(300, 1646, 480, 116),
+                PillButton("PetHouse", "Pet's house", Family.Gold, () => changeScene.ChangeToScene(SceneNames.Care), "home-4", fontSize: 46)
+                    .At(300, 1646, 480, 116),
                 SharedButtons.SoundButton(sound).At(944, 1788),
                 Footer(showTeam.ShowAllUi).At(Theme.Margin, 1788, 896, 112),
                 team,

@@ -41,7 +41,7 @@ public static class GachaNotices
             Text("For the boy's wardrobe", 38, Theme.SoftInk).Named("Owner").At(50, 790, 740, 64),
             PillButton("OK", "OK", Family.Pink).At(200, 884, 440, 124).ClosingItsWindow(),
             fanfare);
-        var shield = Group("Shield").Solid();
+        var shield = Group("Shield").Solid().With(new TakesEscape());
         window.Get<AnimateWindow>().muteAudio = true;
         return window.Holding(shield).With(new Animator(new AnimationClip(CapsuleMachine.Seconds, (_, t) => Reveal(t >= 1))));
 

@@ -18,7 +18,7 @@ public static class GachaScreen
         studio.Windows.Holding(Group(
             "GachaPanel",
             window,
-            Drive(machine, window).Its(out panel.animator),
+            Drive(machine, window, panel.rowGachaButton).Its(out panel.animator),
             new SceneObject("NewPieces").At(200, 1540, 680, 220).As(out notices.whereSpawnNewPiecesGotten),
             GachaNotices.OutfitUnlocked(out notices.unlockedOutfitImagePlaceholder).As(out notices.gotOutfitUI),
             Notice("AllUnlocked", "Illustrations/trophy", TextKey.unlockedALLOutfits_TEXT).As(out studio.Registry.unlockedAllGachaPiecesWindow),
@@ -42,7 +42,8 @@ public static class GachaScreen
             Counter("Rounds", CapsuleMachine.Capsule(Family.Pink, 68), TextKey.rowsAmmount_Gacha, out panel.rowAmmount_Text).At(32, 882, 300, 120),
             Counter("TimeLeft", Glyph("time", Family.Lilac.Lip, 84), TextKey.timeLeft_Gacha, out panel.timeLeft_Text).At(352, 882, 496, 120),
             PillButton("Draw", TextKey.draw_Gacha, Family.Pink, panel.Row, fontSize: 76).Its(out panel.rowGachaButton).At(100, 1026, 680, 142),
-            PillButton("WatchAd", "Watch an ad for a round", Family.Lilac, glyph: "video", fontSize: 38).Its(out panel.rewardButton).At(100, 1188, 680, 106))
+            PillButton("WatchAd", "Watch an ad for a round", Family.Lilac, glyph: "video", fontSize: 38)
+                .Its(out panel.rewardButton).At(100, 1188, 680, 106))
             .Set(window => window.Child("Card").Centred(0, 146));
 
     private static SceneObject Showcase(CapsuleMachine machine) =>
@@ -70,13 +71,18 @@ public static class GachaScreen
             Caption(caption, TextAlign.Left).Fill(new Margins(110, 12, 16, 66)));
 
     // It stands outside the window, so that a turn which began unseen also ends unseen.
-    private static SceneObject Drive(CapsuleMachine machine, SceneObject window)
+    // The button rests during a turn, or a double tap would spend two rounds and lay the second card over the first.
+    private static SceneObject Drive(CapsuleMachine machine, SceneObject window, Button draw)
     {
         var stop = new StopBallAnimation();
         var rattle = SceneServices.Sound("Rattle", "rattle");
         var turn = machine.Turn;
         window.Holding(rattle);
-        turn = turn with { Began = turn.Began + (_ => rattle.Get<AudioSource>().Play()), Ended = stop.DisableTheaAnimation };
+        turn = turn with
+        {
+            Began = turn.Began + (_ => rattle.Get<AudioSource>().Play()) + (_ => draw.Interactable = false),
+            Ended = stop.DisableTheaAnimation + (Action)(() => draw.Interactable = true),
+        };
         return new SceneObject("Ball").With(new Animator(turn) { Enabled = false }, stop);
     }
 }
