@@ -17,6 +17,11 @@ public class LanguageFileTests
         Assert.All(words, word => Assert.Equal(Blanks(word.Key), Blanks(word.Value)));
     }
 
+    [Theory]
+    [MemberData(nameof(Title.TitleTests.AllLanguages), MemberType = typeof(Title.TitleTests))]
+    public void A_word_table_has_each_phrase_once(string language) =>
+        Assert.Distinct(TableOf(language).Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(" = ")[0]));
+
     [Fact]
     public void A_stored_value_that_names_no_language_is_kept_and_the_labels_still_speak()
     {
@@ -27,7 +32,9 @@ public class LanguageFileTests
         Assert.Equal(("Play", "Our team"), (player.Read("Play"), player.Read("Team")));
     }
 
-    private static Dictionary<string, string> WordsOf(string language) => Words.Parse(Device.ShippedContent.ReadText($"Texts/Languages/{language}.words.txt"));
+    private static string TableOf(string language) => Device.ShippedContent.ReadText($"Texts/Languages/{language}.words.txt");
+
+    private static Dictionary<string, string> WordsOf(string language) => Words.Parse(TableOf(language));
 
     private static IEnumerable<string> Blanks(string phrase) => Regex.Matches(phrase, @"\{\d+\}").Select(blank => blank.Value).Order();
 }

@@ -32,18 +32,18 @@ public sealed class NewOutfit : Behaviour
 
     private Dictionary<outfitType, List<NewOutfitInfo>> lists = [];
 
+    public NewOutfit()
+    {
+        InitializeLists();
+        Array.ForEach(Table, row => lists[row.List].AddRange(row.Ids.Select(id => new NewOutfitInfo(id, isNew: true))));
+    }
+
     public static bool GetFromLists(int id, List<NewOutfitInfo>? list) => list?.Exists(entry => entry.id == id) ?? false;
 
     public bool CheckIfIsNew(int id, string type, bool boyOrGirl) =>
         Categories.Find(type, boyOrGirl) is { } category && GetFromLists(id, lists.GetValueOrDefault(category.List));
 
     public void InitializeLists() => lists = Enum.GetValues<outfitType>().ToDictionary(list => list, _ => new List<NewOutfitInfo>());
-
-    protected override void Awake()
-    {
-        InitializeLists();
-        Array.ForEach(Table, row => lists[row.List].AddRange(row.Ids.Select(id => new NewOutfitInfo(id, isNew: true))));
-    }
 
     private static int[] Through(int first, int last) => [.. Enumerable.Range(first, last - first + 1)];
 }
