@@ -60,6 +60,16 @@ public sealed class RefusalTests : BoardTest
     }
 
     [Theory]
+    [InlineData(4096, HttpStatusCode.OK)]
+    [InlineData(4097, HttpStatusCode.BadRequest)]
+    public async Task A_character_is_too_small_to_swell_the_weeks_list(int length, HttpStatusCode expected)
+    {
+        var playerID = await Board.Register("Star", "tablet");
+
+        Assert.Equal(expected, (await Board.Send("SetPlayerCharacter.php", new { playerID, playerCharacter = "{}".PadRight(length) })).Status);
+    }
+
+    [Theory]
     [InlineData(512 * 1024, true, HttpStatusCode.OK)]
     [InlineData(512 * 1024 + 1, true, HttpStatusCode.RequestEntityTooLarge)]
     [InlineData(8_000_000, false, HttpStatusCode.RequestEntityTooLarge)]

@@ -15,6 +15,9 @@ internal sealed class Form(string encoded)
     private const int MaxDeviceLength = 256;
     private const int MaxSceneObjects = 500;
 
+    // The week's list carries fifty characters to every reader. The game's own are under a quarter of this.
+    private const int MaxCharacterLength = 4096;
+
     public int PostId => Integer("postID");
 
     public int PlayerId => Integer("playerID");
@@ -23,7 +26,9 @@ internal sealed class Form(string encoded)
 
     public string Device => Line("deviceIdentifier", MaxDeviceLength);
 
-    public string Character => JsonObject("playerCharacter", out _);
+    public string Character => JsonObject("playerCharacter", out _) is { Length: <= MaxCharacterLength } character
+        ? character
+        : throw new Refusal($"playerCharacter is over {MaxCharacterLength} characters.");
 
     public string Scene => JsonObject("playerScene", out var objects) is var scene && objects <= MaxSceneObjects
         ? scene

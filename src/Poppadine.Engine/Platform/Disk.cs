@@ -21,5 +21,8 @@ public class Disk
 
     public virtual void CreateFolder(string path) => Directory.CreateDirectory(path);
 
-    public virtual string[] List(string folder, string pattern) => Directory.Exists(folder) ? Directory.GetFiles(folder, pattern) : [];
+    /// <summary>Shorter names come first, so that numbered files stand in the order of their numbers.</summary>
+    public virtual string[] List(string folder, string pattern) => Directory.Exists(folder)
+        ? [.. Directory.GetFiles(folder, pattern).OrderBy(path => path.Length).ThenBy(path => path, StringComparer.Ordinal)]
+        : [];
 }

@@ -45,6 +45,24 @@ public class BadLineTests : BoardTest
     }
 
     [Fact]
+    public void A_like_that_does_not_get_through_says_so_and_can_be_given_again()
+    {
+        PostScenes(0);
+        Player.OpenBoard("Me");
+        Player.ReadNextPost();
+        Web.Fails = request => request.StartsWith("LikePost");
+
+        Player.Tap("Author/Like");
+        Player.WaitUntil(() => Player.Sees("LikeFailed"));
+        Player.CloseWindow("LikeFailed/OK");
+        Assert.Equal(("Author 1", "Scene 1", "0", "Like"), Card);
+
+        Web.Fails = _ => false;
+        Player.ToggleLike();
+        Assert.Equal(("Author 1", "Scene 1", "1", "Liked"), Card);
+    }
+
+    [Fact]
     public void A_late_list_of_the_week_does_not_take_the_player_out_of_the_news()
     {
         PostScenes(1, 0);

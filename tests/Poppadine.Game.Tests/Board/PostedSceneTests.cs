@@ -8,6 +8,8 @@ namespace Poppadine.Game.Tests.Board;
 
 public class PostedSceneTests : BoardTest
 {
+    private static readonly CharacterLook Boy = Character(isBoy: true);
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -67,13 +69,23 @@ public class PostedSceneTests : BoardTest
     }
 
     [Fact]
-    public void A_crowd_and_a_novel_are_cut_down_to_what_a_frame_can_bear()
+    public void The_largest_crowd_that_the_server_takes_comes_out_whole()
     {
-        var scene = new SceneData { charactersDatas = [.. Enumerable.Repeat(Standing(Character(isBoy: true)), 400)] };
+        Show(new SceneData { charactersDatas = [.. Enumerable.Range(1, 500).Select(Placed)] }.ToJson());
+
+        Assert.Equal(Enumerable.Range(1, 500), Player.PostedObjects.Select(item => item.Get<SceneItemInformation>().itemID));
+
+        static CharactersData Placed(int number) => Standing(Boy) with { matchingItemID = number, siblingID = number - 1 };
+    }
+
+    [Fact]
+    public void Giants_and_a_novel_are_cut_down_to_what_a_frame_can_bear()
+    {
+        var scene = new SceneData { charactersDatas = [.. Enumerable.Repeat(Standing(Boy) with { scale = new(5) }, 400)] };
         Server.Post(0, new SceneData { draggableDataInfos = [Balloon(new string('w', 200_000))] }.ToJson());
 
         Show(scene.ToJson());
-        Assert.InRange(Player.PostedObjects.Count, 20, 40);
+        Assert.InRange(Player.PostedObjects.Count, 1, 10);
 
         Player.ReadNextPost();
         Assert.Equal(PostedScene.LongestText, SpeechBalloon.TextOf(Player.PostedObjects.Single()).Text.Length);

@@ -31,7 +31,7 @@ public sealed class GalleryTests : IDisposable
     }
 
     [Fact]
-    public void Closing_the_gallery_during_a_batch_frees_its_pictures_and_the_next_opening_lists_every_file()
+    public void Closing_the_gallery_during_a_batch_frees_its_pictures_and_the_next_opening_lists_every_file_in_order()
     {
         LeaveShots(15);
         player.OpenGallery();
@@ -43,7 +43,7 @@ public sealed class GalleryTests : IDisposable
         player.OpenGallery();
         player.Wait(3);
 
-        Assert.Equal(Enumerable.Range(0, 15).Select(player.ShotPath).Order(), player.GalleryCells.Select(cell => cell.imagePath).Order());
+        Assert.Equal(Enumerable.Range(0, 15).Select(player.ShotPath), player.GalleryCells.Select(cell => cell.imagePath));
     }
 
     [Fact]

@@ -102,7 +102,7 @@ public sealed class ScreenshotTests : IDisposable
     [Theory]
     [InlineData(54, "The disk is full")]
     [InlineData(4320, "cannot be made")]
-    public void A_shot_that_cannot_be_had_is_one_line_in_the_log_a_notice_and_no_file(int screenWidth, string reason)
+    public void A_shot_that_cannot_be_had_is_one_line_in_the_log_a_notice_and_costs_no_number(int screenWidth, string reason)
     {
         player.Game.ScreenSize = (screenWidth, screenWidth * 16 / 9);
         player.Device.Disk.Fails = (operation, path) => operation == "WriteAndFlush" && path.Contains("ScreenShots");
@@ -116,5 +116,6 @@ public sealed class ScreenshotTests : IDisposable
 
         (player.Game.ScreenSize, player.Device.Disk.Fails) = ((54, 96), (_, _) => false);
         player.TakePhoto();
+        Assert.True(File.Exists(player.ShotPath(0)));
     }
 }

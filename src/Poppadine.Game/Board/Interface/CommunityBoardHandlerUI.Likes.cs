@@ -22,7 +22,17 @@ public sealed partial class CommunityBoardHandlerUI
         CheckForLikedButtonState();
     }
 
-    private void Remember(int id, bool isLiked) => (isLiked ? (Action<int>)AddToLikedPosts : RemoveFromLikedPosts)(id);
+    private void Remember(int id, bool isLiked)
+    {
+        if (isLiked)
+        {
+            AddToLikedPosts(id);
+        }
+        else
+        {
+            RemoveFromLikedPosts(id);
+        }
+    }
 
     private void AddToLikedPosts(int id)
     {

@@ -101,7 +101,7 @@ public sealed partial class CommunityBoardHandler
         FirePostLoaded();
     }
 
-    private static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
+    internal static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     private void FirePostLoaded()
     {

@@ -10,8 +10,15 @@ public sealed partial class CommunityBoardHandler
 
     public void FirePostDisliked() => onDislikedPost?.Invoke(this, EventArgs.Empty);
 
-    internal void TakeLikeReply(int postID, string count, bool isLiked)
+    /// <param name="count">Null when the request failed.</param>
+    internal void TakeLikeReply(int postID, string? count, bool isLiked)
     {
+        if (count is null)
+        {
+            onLikeFailed?.Invoke(this, EventArgs.Empty);
+            return;
+        }
+
         StoreLikeCount(postID, count);
         if (currentPost.ID != postID)
         {

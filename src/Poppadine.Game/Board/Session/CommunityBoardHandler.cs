@@ -51,6 +51,9 @@ public sealed partial class CommunityBoardHandler : Behaviour
     /// <summary>The server has taken a like or an unlike of a post that is no longer shown.</summary>
     public event EventHandler<(int PostID, bool IsLiked)>? onEarlierPostMarked;
 
+    /// <summary>A like or an unlike has not reached the server.</summary>
+    public event EventHandler? onLikeFailed;
+
     public static CommunityBoardHandler? Instance => InstanceOf<CommunityBoardHandler>();
 
     private static CommunityBoardWebHelper Server => CommunityBoardWebHelper.instance!;

@@ -3,11 +3,14 @@ using Poppadine.Game.Composer.Presets;
 using Poppadine.Game.Studio.Dressing;
 using Poppadine.Game.Studio.Rig;
 using Poppadine.Game.Studio.Stickers;
+using static Poppadine.Game.Board.Session.CommunityBoardHandler;
 
 namespace Poppadine.Game.Board.Viewer;
 
 public sealed partial class CommunityBoardSceneLoader
 {
+    private const int CharactersAFrame = 8;
+
     public SavePresets savePresets = null!;
     public SetOutfit setOutfit = null!;
     public SetPresetOutfit setPresetOutfit = null!;
@@ -66,9 +69,12 @@ public sealed partial class CommunityBoardSceneLoader
 
         yield return Wait.EndOfFrame;
         InstantiateDraggables(scene.draggableDataInfos);
-        InstantiateCharacters(scene.charactersDatas);
+        foreach (var some in scene.charactersDatas.Chunk(CharactersAFrame).DefaultIfEmpty([]))
+        {
+            InstantiateCharacters(some);
+            yield return Wait.NextFrame;
+        }
 
-        yield return Wait.NextFrame;
         scene.charactersDatas.ForEach(character => ChangeOrderIndex(character.matchingItemID, character.siblingID));
         scene.draggableDataInfos.ForEach(item => ChangeOrderIndex(item.matchingItemID, item.siblingID));
         IsRebuilding = false;
@@ -109,17 +115,18 @@ public sealed partial class CommunityBoardSceneLoader
         SpeechBalloon.Turn(balloon, item.rotation);
     }
 
-    private SceneObject InstantiateDraggable(Template template, DraggableDataInfo item, string category) => template.Instantiate(instantiatePlace, copy =>
-    {
-        var info = copy.Get<DraggableInfo>();
-        (info.type, info.draggableID, info.setOutfit, info.setOutfitLocal) = (category, item.itemID, setOutfit, false);
-        communityBoardAssetHelper.LoadImage(info.childImage, SetOutfit.StickerFolder(category), Digits(item.itemID));
-        Place(copy, item.position, item.scale, item.matchingItemID);
-        DestroyNotNeededComponents(copy);
-        copy.Show();
-    });
+    private SceneObject InstantiateDraggable(Template template, DraggableDataInfo item, string category) =>
+        template.Instantiate(instantiatePlace, copy =>
+        {
+            var info = copy.Get<DraggableInfo>();
+            (info.type, info.draggableID, info.setOutfit, info.setOutfitLocal) = (category, item.itemID, setOutfit, false);
+            communityBoardAssetHelper.LoadImage(info.childImage, SetOutfit.StickerFolder(category), Digits(item.itemID));
+            Place(copy, item.position, item.scale, item.matchingItemID);
+            DestroyNotNeededComponents(copy);
+            copy.Show();
+        });
 
-    private void InstantiateCharacters(List<CharactersData> characters)
+    private void InstantiateCharacters(CharactersData[] characters)
     {
         foreach (var character in characters)
         {
@@ -130,8 +137,8 @@ public sealed partial class CommunityBoardSceneLoader
 
             // Switched off, or reopening the board would dress the copy again from a string that is still Base64.
             var info = copy.Get<PresetInformation>();
-            info.Enabled = false;
-            (info.outfitInfo, info.presetGender, info.presetID, info.setPresetOutfit) = (character.presetOutfitIds, character.presetGender, 0, setPresetOutfit);
+            (info.Enabled, info.presetID, info.setPresetOutfit) = (false, 0, setPresetOutfit);
+            (info.outfitInfo, info.presetGender) = (character.presetOutfitIds, character.presetGender);
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Poppadine.Game.Board.Interface;
 using Poppadine.Game.Board.Session;
 using static Poppadine.Game.Board.Session.CommunityBoardHandler;
@@ -46,15 +45,10 @@ public sealed partial class CommunityBoardSceneLoader : Behaviour
         DetectSwipe.instance?.onSwipeDirection += (_, swipe) => Follow(swipe.direction);
     }
 
-    private static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
-
     // While a feed is being opened, the rows and ranks at hand are still those of the one before.
-    private static bool CanPage(bool inNews, bool inRanked) => Session.Turn is not { IsWaiting: true, IsForPost: false } && Session.currentScrollingState switch
-    {
-        ScrollingState.News => inNews,
-        ScrollingState.Ranked => inRanked,
-        _ => false,
-    };
+    private static bool CanPage(bool inNews, bool inRanked) =>
+        Session.Turn is not { IsWaiting: true, IsForPost: false }
+        && (IsInNews ? inNews : inRanked && Session.currentScrollingState == ScrollingState.Ranked);
 
     private static void GoToRank(int index)
     {

@@ -10,8 +10,11 @@ public sealed class PostedScene
     private const float FarthestPlace = 5000;
     private const float LargestScale = 5;
 
-    // In stickers of the usual size; what is scaled up weighs by its area.
-    private const float MostWeight = 600;
+    // The most that the server takes.
+    private const int MostObjects = 500;
+
+    // Weights go by area, in stickers of scale 1. There is room for the server's most of any kind at the size at which it is placed.
+    private const float MostWeight = 3000;
     private const float CharacterWeight = 15;
     private const float BalloonWeight = 5;
 
@@ -60,7 +63,7 @@ public sealed class PostedScene
         }
 
         void ReadList(string name, Action<JsonElement> read) =>
-            ReadMember(name, list => list.EnumerateArray().Take((int)MostWeight).ToList().ForEach(item => Attempt(() => read(item))));
+            ReadMember(name, list => list.EnumerateArray().Take(MostObjects).ToList().ForEach(item => Attempt(() => read(item))));
     }
 
     private CharactersData Admit(CharactersData character)
@@ -91,14 +94,14 @@ public sealed class PostedScene
         return item;
     }
 
-    private void MakeRoom(float usualWeight, Vector3 position, Vector3 rotation, Vector3 scale)
+    private void MakeRoom(float unscaledWeight, Vector3 position, Vector3 rotation, Vector3 scale)
     {
         if (!IsWithin(position with { Z = 0 }, FarthestPlace) || !IsWithin(rotation, float.MaxValue) || !IsWithin(scale, LargestScale))
         {
             throw new FormatException("An object's place, angle or size is absurd.");
         }
 
-        var needed = usualWeight * Math.Max(1, Math.Max(scale.X * scale.X, scale.Y * scale.Y));
+        var needed = unscaledWeight * Math.Max(scale.X * scale.X, scale.Y * scale.Y);
         weight += weight + needed <= MostWeight ? needed : throw new FormatException("The scene is too full to be drawn whole.");
     }
 

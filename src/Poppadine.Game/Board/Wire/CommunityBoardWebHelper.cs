@@ -59,21 +59,9 @@ public sealed class CommunityBoardWebHelper : Behaviour
 
     public Task GetUserIDRoutine(string playerName) => BoardScript.PlayerNumber.Ask(() => [playerName]);
 
-    public async Task LikePostRoutine(int postID, int playerID)
-    {
-        if (await BoardScript.Like.Ask(() => [postID, playerID]) is { } count)
-        {
-            Session.TakeLikeReply(postID, count, isLiked: true);
-        }
-    }
+    public Task LikePostRoutine(int postID, int playerID) => Mark(BoardScript.Like, postID, playerID, isLiked: true);
 
-    public async Task DislikePostRoutine(int postID, int playerID)
-    {
-        if (await BoardScript.Dislike.Ask(() => [postID, playerID]) is { } count)
-        {
-            Session.TakeLikeReply(postID, count, isLiked: false);
-        }
-    }
+    public Task DislikePostRoutine(int postID, int playerID) => Mark(BoardScript.Dislike, postID, playerID, isLiked: false);
 
     public async Task GetPostLikes(int postID)
     {
@@ -93,6 +81,12 @@ public sealed class CommunityBoardWebHelper : Behaviour
     }
 
     protected override void Awake() => ClaimInstance(this);
+
+    private static async Task Mark(BoardScript script, int postID, int playerID, bool isLiked)
+    {
+        var count = await script.Ask(() => [postID, playerID]);
+        Session.TakeLikeReply(postID, count, isLiked);
+    }
 
     // A reply that comes after the player has moved on is dropped. False means that it came in time and could not be read.
     private static async Task<bool> AskForThisTurn(BoardScript script, Action<string> use, params object[] values)

@@ -10,10 +10,10 @@ public sealed class ScreenShotHandler : Behaviour
 
     public string screenShotPPName = "ScreenShotNumber";
 
+    private readonly HashSet<int> numbersInWriting = [];
     private bool takeScreenshotNextFrame;
     private bool hideUI = true;
     private int screenShotNumber;
-    private int shotsInWriting;
 
     public event EventHandler<ScreenShotTaken>? onScreenShotTaken;
 
@@ -59,7 +59,7 @@ public sealed class ScreenShotHandler : Behaviour
         // An enlarged shot takes seconds, so they are made one at a time.
         foreach (var (key, factor) in Enlargements)
         {
-            if (Input.WentDown(key) && !takeScreenshotNextFrame && shotsInWriting == 0)
+            if (Input.WentDown(key) && !takeScreenshotNextFrame && numbersInWriting.Count == 0)
             {
                 hideUI = false;
                 TakeScreenshot(App.ScreenSize.Width * factor, App.ScreenSize.Height * factor);
@@ -76,15 +76,19 @@ public sealed class ScreenShotHandler : Behaviour
     private IEnumerable<Wait> Shoot(int width, int height)
     {
         yield return Wait.EndOfFrame;
-        var number = ClaimNumber();
+        var number = FreeNumber();
         var save = App.Pictures.SaveScreen(ShotFolder.PathOf(number), width, height, hideUI ? Interface() : []);
         (takeScreenshotNextFrame, hideUI) = (false, true);
 
-        CountWriting(1);
+        numbersInWriting.Add(number);
+        WritingChanged?.Invoke(true);
         yield return Wait.Until(() => save.IsCompleted);
-        CountWriting(-1);
+        numbersInWriting.Remove(number);
+        WritingChanged?.Invoke(numbersInWriting.Count > 0);
         if (save.Result)
         {
+            screenShotNumber = Math.Max(screenShotNumber, number + 1);
+            Prefs.SetInt(screenShotPPName, screenShotNumber);
             Log.Info("Saved ScreenShot");
             onScreenShotTaken?.Invoke(this, new ScreenShotTaken { number = number + 1 });
         }
@@ -94,22 +98,15 @@ public sealed class ScreenShotHandler : Behaviour
         }
     }
 
-    private void CountWriting(int change)
+    private int FreeNumber()
     {
-        shotsInWriting += change;
-        WritingChanged?.Invoke(shotsInWriting > 0);
-    }
-
-    // Counted before the file exists, so that a shot taken meanwhile gets a number of its own.
-    private int ClaimNumber()
-    {
-        while (Files.Exists(ShotFolder.PathOf(screenShotNumber)))
+        var number = screenShotNumber;
+        while (numbersInWriting.Contains(number) || Files.Exists(ShotFolder.PathOf(number)))
         {
-            screenShotNumber++;
+            number++;
         }
 
-        UpdatePPScreenshotNumber();
-        return screenShotNumber - 1;
+        return number;
     }
 
     public sealed class ScreenShotTaken : EventArgs

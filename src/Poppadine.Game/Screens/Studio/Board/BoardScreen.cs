@@ -10,7 +10,7 @@ public static class BoardScreen
         var parts = new BoardParts(studio);
         var (ui, board) = (parts.Interface, parts.Board);
         var picker = PickerWindow.Build(parts);
-        SceneObject[] windows = [picker, NameWindow.Build(ui)];
+        SceneObject[] windows = [picker, NameWindow.Build(ui), LikeFailedNotice(parts)];
         var screen = new SceneObject(
             "Screen",
             Backdrop("Art/Scenery/plaza"),
@@ -48,6 +48,13 @@ public static class BoardScreen
             .With(PanelBox(Theme.Pill, Color.White))
             .Sized(500, 108)
             .Tappable(onTap);
+
+    private static SceneObject LikeFailedNotice(BoardParts parts)
+    {
+        var notice = Notice("LikeFailed", "Illustrations/satellite-antenna", "The board cannot be reached right now.");
+        parts.Session.onLikeFailed += (_, _) => notice.SetActive(parts.Board.IsActive);
+        return notice;
+    }
 
     private static SceneObject Feeds(BoardParts parts) =>
         Tabs.Bar(

@@ -22,7 +22,7 @@ public static class GalleryWindow
             1600,
             Well("Album", list, EmptyAlbum().ShownWhile(() => gallery.IsEmpty), LoadingSign().ShownWhile(() => gallery.isCRRunning))
                 .At(30, 112, 920, 1290),
-            Paragraph("Save the whole screen to your pictures.", 32, Theme.SoftInk, TextAlign.Left).At(56, 1430, 470, 132),
+            Paragraph("Save the screen behind this window to your pictures.", 32, Theme.SoftInk, TextAlign.Left).At(56, 1430, 470, 132),
             PillButton("Export", "Export", Family.Mint, export, "download-2").At(548, 1436, 390, 120))
             .With(gallery);
     }
