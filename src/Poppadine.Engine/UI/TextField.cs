@@ -91,6 +91,11 @@ public sealed class TextField(Label label, SceneObject caret, SceneObject placeh
         }
 
         var top = label.Layout.CaretAt(caretIndex + composing.Length);
+        if (placeholder.IsActive && placeholder.TryGet<Label>() is { } hint)
+        {
+            top.X = hint.Layout.CaretAt(0).X - (2 * caret.Size.X);
+        }
+
         caret.At(top.X - (caret.Size.X / 2), top.Y, caret.Size.X, label.FittedSize * TextLayout.LineHeight);
         if (Object.CanvasBounds != announcedArea)
         {

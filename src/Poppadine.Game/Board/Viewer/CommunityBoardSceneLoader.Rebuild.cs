@@ -21,7 +21,12 @@ public sealed partial class CommunityBoardSceneLoader
     private CommunityBoardAssetHelper communityBoardAssetHelper = null!;
     private CommunityBoardPresetOutfitHandler presetOutfitHandler = null!;
 
-    public bool IsRebuilding { get; private set; }
+    /// <summary>The objects are not drawn meanwhile, or a crowd would slow the frames that build the rest of it.</summary>
+    public bool IsRebuilding
+    {
+        get;
+        private set => (field, instantiatePlace.Opacity) = (value, value ? 0 : 1);
+    }
 
     /// <summary>Leaves a copy that can only be looked at.</summary>
     public static void DestroyNotNeededComponents(SceneObject copy)
