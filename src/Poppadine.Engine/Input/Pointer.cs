@@ -4,9 +4,11 @@ namespace Poppadine.Engine.Input;
 public sealed class Pointer
 {
     private const float DragThreshold = 14;
+    private const double DoubleTapSeconds = 0.4;
 
     private readonly Scene scene;
     private Vector2 pressPosition;
+    private double pressTime = double.NegativeInfinity;
     private SceneObject? pressedAt;
     private SceneObject? pressed;
     private SceneObject? hovered;
@@ -20,6 +22,9 @@ public sealed class Pointer
 
     /// <summary>The primary button was let go in this frame.</summary>
     public bool WasReleased { get; internal set; }
+
+    /// <summary>The last press came hard upon the one before it, at the same spot.</summary>
+    public bool IsDoubleTap { get; private set; }
 
     /// <summary>The object that took the last press, unless it has been destroyed.</summary>
     public SceneObject? Selected { get => field is { IsDestroyed: false } ? field : null; private set; }
@@ -45,7 +50,9 @@ public sealed class Pointer
     internal void Press()
     {
         Release();
-        (IsDown, pressPosition, pressedAt) = (true, Position, ObjectAt(Position));
+        var now = Application.Current.Time.RealElapsed;
+        IsDoubleTap = now - pressTime < DoubleTapSeconds && Vector2.Distance(Position, pressPosition) <= DragThreshold;
+        (IsDown, pressTime, pressPosition, pressedAt) = (true, now, Position, ObjectAt(Position));
         Selected = pressed = Handlers.Nearest<IPressHandler>(pressedAt);
         Handlers.Tell<IPressHandler, PointerEvent>(pressed, AtRest, static (handler, pointer) => handler.OnPointerDown(pointer));
     }

@@ -58,8 +58,10 @@ public sealed class EditingTests : IDisposable
         var (boy, sticker) = (player.PlaceCharacter("Boys"), player.PlaceSticker("Food"));
         Use("Mirror", "Forward", "Backward", "Delete");
         Assert.Equal([boy, sticker], player.Placed);
+        Assert.True(player.Sees("PickHint"));
 
         player.Tap(sticker);
+        Assert.False(player.Sees("PickHint"));
         Use("Backward", "Backward", "Mirror");
         Assert.Equal([sticker, boy], player.Placed);
         Assert.Equal(-1, sticker.Children[0].LocalScale.X);
@@ -67,9 +69,37 @@ public sealed class EditingTests : IDisposable
         Assert.Equal([boy, sticker], player.Placed);
         Assert.Equal(1, sticker.Children[0].LocalScale.X);
 
-        Use("Delete", "Delete");
+        Use("Delete");
         Assert.Equal([boy], player.Placed);
         Assert.False(player.Sees("Selection"));
+    }
+
+    [Fact]
+    public void A_double_tap_that_closes_the_saved_scenes_does_not_reach_the_delete_tool_under_it()
+    {
+        player.Tap(player.PlaceSticker("Pets"));
+        var delete = player.Aim(player.Find("Tools/Delete"));
+        player.OpenSavedScenes();
+
+        player.TapAt(delete);
+        player.TapAt(delete);
+
+        Assert.True(player.Sees("Tools"));
+        Assert.Single(player.Placed);
+    }
+
+    [Fact]
+    public void Escape_closes_the_window_in_front_of_a_drawer_before_the_drawer()
+    {
+        player.Tap("Composer/Top/Save");
+        player.Wait(1);
+
+        player.Press(Key.Escape);
+        player.Wait(1);
+        Assert.Equal((false, true), (player.Sees("Rating"), player.Sees("SavedScenesWindow")));
+
+        player.Press(Key.Escape);
+        Assert.True(player.Sees("Tools"));
     }
 
     [Fact]
@@ -181,7 +211,8 @@ public sealed class EditingTests : IDisposable
             After(player.ClosePresets);
             After(player.OpenComposer);
             After(() => player.Tap("Accessories/Girls"));
-            After(() => player.Tap(player.PlaceSticker("Balloons")));
+            After(() => player.PlaceSticker("Balloons"));
+            After(() => player.Tap(player.Placed[^1]));
             After(player.OpenSavedScenes);
             After(player.CloseSavedScenes);
             After(player.SaveScene);

@@ -55,6 +55,24 @@ public sealed class PresetTests
     }
 
     [Fact]
+    public void A_double_tap_on_delete_spares_the_card_that_moves_up()
+    {
+        using var player = Player.InStudio();
+        player.OpenPresets();
+        Save(player, times: 3);
+        var delete = player.Aim(player.PresetCards[0].Child("Delete"));
+
+        player.TapAt(delete);
+        player.Wait(0.15f);
+        player.TapAt(delete);
+        Assert.Equal([2, 3], Numbers(player));
+
+        player.Wait(0.5f);
+        player.TapAt(delete);
+        Assert.Equal([3], Numbers(player));
+    }
+
+    [Fact]
     public void Switching_the_idol_on_the_preset_screen_switches_the_cards_and_the_numbering()
     {
         using var player = Player.InStudio();

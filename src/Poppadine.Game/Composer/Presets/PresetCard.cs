@@ -3,7 +3,7 @@ using Poppadine.Game.Board.Session;
 namespace Poppadine.Game.Composer.Presets;
 
 /// <summary>A preset in a list, shown on the small rig that is its child.</summary>
-public sealed partial class PresetCard : Behaviour
+public sealed class PresetCard : Behaviour
 {
     public Preset preset = null!;
     public SetPresetOutfit setPresetOutfit = null!;

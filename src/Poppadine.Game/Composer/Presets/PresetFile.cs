@@ -1,5 +1,4 @@
 using Newtonsoft.Json.Linq;
-using Poppadine.Engine.Storage;
 using Poppadine.Game.Composer.Storage;
 
 namespace Poppadine.Game.Composer.Presets;
@@ -21,29 +20,17 @@ public sealed class PresetFile(bool isBoy)
     /// <summary>In the order in which they were added. The file and its counter are created when missing.</summary>
     public List<Preset> List()
     {
-        try
-        {
-            return file.List(Read);
-        }
-        catch (Exception failure) when (FileStore.IsDiskFailure(failure))
-        {
-            Log.Error($"The presets in {Path} cannot be listed: {failure.Message}");
-            return [];
-        }
+        List<Preset> presets = [];
+        RecordFile.Attempt(() => presets = file.List(Read), reason => Log.Error($"The presets in {Path} cannot be listed: {reason}"));
+        return presets;
     }
 
     /// <summary>The preset's terminated outfit-id string; empty when there is none.</summary>
     public string OutfitIdsOf(int id)
     {
-        try
-        {
-            return file.Find(id) is { } record ? CharacterLook.FromRecord(record, isBoy).Terminated : "";
-        }
-        catch (Exception failure) when (FileStore.IsDiskFailure(failure))
-        {
-            Log.Warning("Erro de busca : " + failure.Message);
-            return "";
-        }
+        JObject? record = null;
+        RecordFile.Attempt(() => record = file.Find(id), reason => Log.Warning("Erro de busca : " + reason));
+        return record is null ? "" : CharacterLook.FromRecord(record, isBoy).Terminated;
     }
 
     public void Add(CharacterLook look) => file.Add(look.WriteInto);

@@ -24,7 +24,8 @@ public sealed partial class SavePresets
         }
 
         Switch(isPresetTime, uIObjects.presetWindow, presetScreen);
-        Switch(!isPresetTime, setOutfit.CurrentCategories, setOutfit.ClothingPanel, setOutfit.colorsWindows, uIObjects.sideMenu, uIObjects.bottomMenu);
+        Switch(!isPresetTime, setOutfit.CurrentCategories, setOutfit.ClothingPanel, setOutfit.colorsWindows);
+        Switch(!isPresetTime, uIObjects.sideMenu, uIObjects.rateusButton, uIObjects.bottomMenu);
     }
 
     public void ShowPresetScreenInstantiate()

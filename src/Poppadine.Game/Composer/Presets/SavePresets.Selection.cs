@@ -7,6 +7,8 @@ public sealed partial class SavePresets
 {
     public SceneObject? currentClickedObject;
 
+    public static SceneObject? currentClickedObjectStatic => Landmarks.Manager<SavePresets>().currentClickedObject;
+
     /// <summary>Null before the first press, and once the object has been deleted.</summary>
     public SceneObject? Selection => currentClickedObject is { IsDestroyed: false } ? currentClickedObject : null;
 

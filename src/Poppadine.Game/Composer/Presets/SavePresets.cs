@@ -1,4 +1,4 @@
-using Poppadine.Engine.Storage;
+using Poppadine.Game.Composer.Storage;
 using Poppadine.Game.Studio.Dressing;
 using Poppadine.Game.Studio.Rig;
 
@@ -26,6 +26,8 @@ public sealed partial class SavePresets : Behaviour
 
     /// <summary>The preset's terminated outfit-id string; empty when there is none.</summary>
     public static string ReturnOutfits(int ID, bool boyOrGirl) => new PresetFile(boyOrGirl).OutfitIdsOf(ID);
+
+    public static string CheckIfValueIsDot(string value) => value.Replace(',', '.');
 
     public Template CopyTemplate(bool isBoy) => isBoy ? boyBodyControllerP : girlBodyControllerP;
 
@@ -77,14 +79,9 @@ public sealed partial class SavePresets : Behaviour
 
     private void Change(Action<PresetFile> change, Action<string> report)
     {
-        try
+        if (RecordFile.Attempt(() => change(CurrentFile), report))
         {
-            change(CurrentFile);
             InstantiateThePresets();
-        }
-        catch (Exception failure) when (failure is FormatException || FileStore.IsDiskFailure(failure))
-        {
-            report(failure.Message);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Poppadine.Game.Core.Progress;
 using Poppadine.Game.Studio.Dressing;
 using Poppadine.Game.Studio.Rig;
@@ -7,6 +8,10 @@ namespace Poppadine.Game.Composer.Presets;
 /// <summary>Puts a saved character onto any copy of a rig.</summary>
 public sealed class SetPresetOutfit(SetOutfit setOutfit) : Behaviour
 {
+    private static readonly NumberFormatInfo Brazilian = new() { NumberDecimalSeparator = ",", NumberGroupSeparator = "." };
+
+    public static float ParseToFloat(string value) => float.Parse(value, Brazilian);
+
     /// <summary>The tints show at once and the pieces a frame later. A field that is no id ends the dressing there, silently.</summary>
     /// <param name="wichBodyLocal">The parent of the rig.</param>
     /// <returns>The loads that were started.</returns>

@@ -1,5 +1,5 @@
-using Poppadine.Engine.Storage;
 using Poppadine.Game.Composer.Editing;
+using Poppadine.Game.Composer.Storage;
 using Poppadine.Game.Core.Prompts;
 using Poppadine.Game.Studio.Dressing;
 
@@ -12,14 +12,16 @@ public sealed partial class SaveScene(SetOutfit setOutfit) : Behaviour
 
     private readonly SceneFile file = new();
 
-    private Composition Composed => new(
-        setOutfit.backgroundInfo.backgroundId,
-        setOutfit.comicFrameInfo.comicFrameId,
-        [.. setOutfit.spawnCopiesPlace.Children.Select(PlacedObjects.Describe)]);
+    private Composition Composed => new(setOutfit.backgroundInfo.backgroundId, setOutfit.comicFrameInfo.comicFrameId, GetItemsInScene());
+
+    public static string ReplaceSimpleCoat(string text) => text.Replace("'", @"\'");
+
+    /// <summary>Back to front.</summary>
+    public List<SceneEntry?> GetItemsInScene() => [.. setOutfit.spawnCopiesPlace.Children.Select(PlacedObjects.Describe)];
 
     public void AddScene()
     {
-        if (!Attempt(() => file.Add(Composed), reason => Log.Error("Erro ao adicionar : " + reason)))
+        if (!RecordFile.Attempt(() => file.Add(Composed), reason => Log.Error("Erro ao adicionar : " + reason)))
         {
             return;
         }
@@ -35,7 +37,7 @@ public sealed partial class SaveScene(SetOutfit setOutfit) : Behaviour
 
     public void UpdateScene(int ID)
     {
-        if (Attempt(() => file.Update(ID, Composed), reason => Log.Warning("Erro de Atualização : " + reason)))
+        if (RecordFile.Attempt(() => file.Update(ID, Composed), reason => Log.Warning("Erro de Atualização : " + reason)))
         {
             ShowScenes();
         }
@@ -43,7 +45,7 @@ public sealed partial class SaveScene(SetOutfit setOutfit) : Behaviour
 
     public void DeleteScene(int ID)
     {
-        if (Attempt(() => file.Delete(ID), reason => Log.Error($"Scene {ID} cannot be deleted: {reason}")))
+        if (RecordFile.Attempt(() => file.Delete(ID), reason => Log.Error($"Scene {ID} cannot be deleted: {reason}")))
         {
             ShowScenes();
         }
@@ -77,24 +79,10 @@ public sealed partial class SaveScene(SetOutfit setOutfit) : Behaviour
         }
     }
 
-    private static bool Attempt(Action useFile, Action<string> report)
-    {
-        try
-        {
-            useFile();
-            return true;
-        }
-        catch (Exception failure) when (FileStore.IsDiskFailure(failure))
-        {
-            report(failure.Message);
-            return false;
-        }
-    }
-
     private List<SavedScene> Read(int? onlyId = null)
     {
         List<SavedScene> scenes = [];
-        Attempt(() => scenes = file.List(onlyId), reason => Log.Error($"The scenes in {file.Path} cannot be read: {reason}"));
+        RecordFile.Attempt(() => scenes = file.List(onlyId), reason => Log.Error($"The scenes in {file.Path} cannot be read: {reason}"));
         return scenes;
     }
 }

@@ -16,12 +16,27 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
 
     private static Preferences Prefs => Application.Current.Prefs;
 
+    /// <summary>False, with the reason reported, when the disk refuses or what is to be written is malformed.</summary>
+    public static bool Attempt(Action useFile, Action<string> report)
+    {
+        try
+        {
+            useFile();
+            return true;
+        }
+        catch (Exception failure) when (failure is FormatException || FileStore.IsDiskFailure(failure))
+        {
+            report(failure.Message);
+            return false;
+        }
+    }
+
     /// <summary>Creates the counter and an empty file where they are missing.</summary>
-    public void Ensure()
+    public void CheckIfFileExists()
     {
         if (!Prefs.HasKey(counterKey))
         {
-            Prefs.SetInt(counterKey, 0);
+            UpdatePresetIDAmmount(0);
         }
 
         if (!Files.Exists(Path))
@@ -63,12 +78,14 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
             fill(added);
             records.Add(added);
         });
-        Prefs.SetInt(counterKey, id);
+        UpdatePresetIDAmmount(id);
     }
 
     public void Update(int id, Action<JObject> overwrite) => Change(records => WithId(records, id).ToList().ForEach(overwrite));
 
     public void Delete(int id) => Change(records => WithId(records, id).FirstOrDefault()?.Remove());
+
+    private void UpdatePresetIDAmmount(int value) => Prefs.SetInt(counterKey, value);
 
     private IEnumerable<JObject> WithId(JArray records, int id) => records.OfType<JObject>().Where(record => record.WholeNumber(idKey) == id);
 
@@ -83,7 +100,7 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
 
     private JObject Load()
     {
-        Ensure();
+        CheckIfFileExists();
         try
         {
             var document = JObject.Parse(Files.ReadText(Path));
@@ -96,7 +113,7 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
                 throw new IOException($"{fileName} is damaged and cannot be moved out of the way.");
             }
 
-            Ensure();
+            CheckIfFileExists();
             return [];
         }
     }

@@ -35,6 +35,9 @@ public static class Buttons
         /// <summary>Makes a button of anything, such as a piece of furniture: it swells under the pointer and gives when pressed.</summary>
         public SceneObject Tappable(Action? onTap = null) => self.With(new Button(onTap), new SwellingSkin());
 
+        /// <summary>Marks a button that deletes, so that a double tap cannot reach it by accident.</summary>
+        public SceneObject Destructive() => self.Set(it => it.Get<Button>().IgnoresDoubleTap = true);
+
         /// <summary>Hangs a small white label, "Caption", under a round button. A tap on it counts as one on the button.</summary>
         public SceneObject Captioned(Wording wording, float widest = 164) =>
             self.Holding(Plate(Color.White).Named("Caption").Sized(widest, 42).Pinned(Anchors.Bottom, 0, -25).Solid()

@@ -7,7 +7,7 @@ public sealed class SetDraggableColor(SceneObject whereColorsAre) : Behaviour
 {
     public static void SetDraggableColorListener(SceneObject swatch)
     {
-        switch (Landmarks.Manager<SavePresets>().currentClickedObject)
+        switch (SavePresets.currentClickedObjectStatic)
         {
             case null:
                 Log.Warning("there was no object selected");

@@ -36,7 +36,7 @@ public static class ComicPage
             OnPage(new SceneObject("Rim")).With(new Box(new BoxLayer(Color.White, Radius, -8) { Stroke = 9 })).ShownWhile(() => outfit.isIntantiationTime));
     }
 
-    /// <summary>The selection's outline, the shapes' colours, a balloon's buttons and the bin.</summary>
+    /// <summary>The hints, the selection's outline, the shapes' colours, a balloon's buttons and the bin.</summary>
     public static SceneObject Overlays(StudioParts studio)
     {
         var halves = new GlobalObjects();
@@ -46,6 +46,8 @@ public static class ComicPage
         var page = OnPage(new SceneObject("Overlays")).Clipped().With(new LeftOutOfShots()).Holding(
             Drawers.Hint("Idols/winking", "A blank page! Pick a place and a cast from the tabs below.").At(110, 320, 800, 312)
                 .ShownWhile(() => studio.SpawnCopies.Children.Count == 0 && studio.Outfit.backgroundInfo.backgroundId == 0),
+            Tag("Tap something in the scene to change it.", Family.Lilac.Deep).Named("PickHint").At(140, 16, 720, 64)
+                .ShownWhile(() => studio.SpawnCopies.Children.Count > 0 && studio.Presets.Selection is null),
             outline.Hidden(),
             Bin().At(800, 800, 168, 168).As(out studio.Registry.deleteDraggable),
             Group("Palette", ShapePalette().As(out studio.Registry.draggablesColorsWindow).Hidden()).As(out halves.firstUiHalfToBeHidden),
@@ -70,7 +72,7 @@ public static class ComicPage
 
     private static SceneObject ShapePalette()
     {
-        var row = ScrollRow("Swatches", 104, out var swatches, spacing: 0, padding: 8).Fill(new Margins(16, 0));
+        var row = ScrollRow("Swatches", 104, out var swatches, spacing: 0, padding: 8).Fill(new Margins(16, 0)).FadingInto(Color.White, 80);
         swatches.Holding(ShapeColours.Select(rgb => Swatch($"{rgb:X6}", Color.Rgb(rgb))));
         return new SceneObject("ShapeColours", row).With(PanelBox(Theme.Pill, Color.White), new SetDraggableColor(swatches)).Solid().At(24, 856, 756, 104);
     }

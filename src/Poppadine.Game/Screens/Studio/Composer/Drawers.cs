@@ -13,7 +13,7 @@ public static class Drawers
             Glyph(glyph, Family.Pink.Base, 96).At(36, 20),
             Heading(title, 52, align: TextAlign.Left).Named("Title").At(148, 14, textWidth, 66),
             Caption(advice, TextAlign.Left).At(148, 78, textWidth, 42),
-            CloseButton(close).At(944, 12))
+            CloseButton(close).With(new AnswersEscape(close)).At(944, 12))
             .With(new Box(new BoxLayer(Color.White, Radius), new BoxLayer(Color.White, 0, new Margins(0, Radius, 0, 0))))
             .Sized(Canvas.Width, HeaderHeight).Solid();
 
@@ -25,4 +25,16 @@ public static class Drawers
             Paragraph(advice, 38, Theme.SoftInk, TextAlign.Left).Fill(new Margins(232, 40, 0, 40)));
 
     public static SceneObject WithGround(this SceneObject list) => list.With(new Box(new BoxLayer(Theme.Well)));
+
+    // A window in front of the drawer keeps the key for itself.
+    private sealed class AnswersEscape(Action close) : Behaviour
+    {
+        protected override void Update()
+        {
+            if (Input.WentDown(Key.Escape) && Input.Pointer.ObjectAt(Object.CanvasPosition) == Object)
+            {
+                close();
+            }
+        }
+    }
 }

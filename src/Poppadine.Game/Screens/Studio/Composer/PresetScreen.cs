@@ -37,7 +37,7 @@ public static class PresetScreen
             null,
             Picture("Art/Kit/shadow").At(55, 273, 130, 26),
             RoundButton("Update", "save-2", Family.Mint).At(16, 304, 100, 104).Its<Button>(out var update),
-            RoundButton("Delete", "delete-2", Family.Coral).At(124, 304, 100, 104).Its<Button>(out var delete))
+            RoundButton("Delete", "delete-2", Family.Coral).Destructive().At(124, 304, 100, 104).Its<Button>(out var delete))
             .With(new PresetCard { updatePreset = update, exclude = delete }).Set(tile => tile.Pivot = new(0.5f, 1 - (RigOrigin / size.Y)));
 
     private sealed class TakesItsModesPlace(SetOutfit outfit) : Component

@@ -31,7 +31,7 @@ public static class SavedScenesDrawer
                 Picture().Named("Background").Fill(), Group("SpawnCopies"), Picture().Named("ComicFrames").Fill()),
             CardButton("UploadScene", "Post", Family.Sky).With(new UploadButtonLook()).At(322, 12),
             CardButton("Update", "Replace", Family.Mint).At(322, 112),
-            CardButton("Delete", "Delete", Family.Coral).At(322, 212));
+            CardButton("Delete", "Delete", Family.Coral).Destructive().At(322, 212));
 
     private static SceneObject CardButton(string name, Wording caption, Family family) => PillButton(name, caption, family, fontSize: 32).Sized(180, 96);
 }

@@ -19,7 +19,7 @@ public static class ToolPanel
             Tool("Mirror", "Mirror", "flip-vertical", Family.Lilac, new FlipPreset(presets).MirrorPreset).At(508, 26),
             Tool("Forward", "Forward", "arrow-to-up", Family.Lilac, presets.MoveUpObject).At(636, 26),
             Tool("Backward", "Behind", "arrow-to-down", Family.Lilac, presets.MoveDownObject).At(764, 26),
-            Tool("Delete", "Delete", "delete-2", Family.Coral, presets.DeleteCurrentObject).At(892, 26));
+            Tool("Delete", "Delete", "delete-2", Family.Coral, presets.DeleteCurrentObject).Destructive().At(892, 26));
         sliders.sliderRotation.Detent = 0;
         return Panel("Tools", tools.As(out sliders.originalPlace)).At(32, 1190, 1016, 216);
     }
