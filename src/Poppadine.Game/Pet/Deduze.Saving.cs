@@ -7,7 +7,11 @@ namespace Poppadine.Game.Pet;
 // The pet is stored with every save of the collection, and when the house is left.
 public sealed partial class Deduze
 {
+    private const float SecondsBetweenSaves = 5;
+
     public SaveScript saveScript = null!;
+
+    private double lastSavedAt;
 
     /// <summary>A flag for each price, by the name of its price table.</summary>
     public static IReadOnlyDictionary<string, int[]> Bought => App.Shared<Purchases>();
@@ -33,6 +37,17 @@ public sealed partial class Deduze
     }
 
     protected override void OnSceneEnding() => Store();
+
+    // The player's own periodic save stores the pet too, so this one rests unless theGameIsLoaded asks for it.
+    private void SaveWhenDue()
+    {
+        if (alreadyLoadedTheGame && theGameIsLoaded && Time.Elapsed - lastSavedAt >= SecondsBetweenSaves)
+        {
+            lastSavedAt = Time.Elapsed;
+            SaveGame();
+            UpdateDeviceTime();
+        }
+    }
 
     private sealed class Purchases : Dictionary<string, int[]>;
 }

@@ -54,6 +54,12 @@ public sealed partial class Deduze : Behaviour
         Store();
     }
 
+    public IEnumerable<Wait> LoadingStuff()
+    {
+        UpdateStatus();
+        yield return Wait.NextFrame;
+    }
+
     // The stored pet is read at once, so that it stands dressed in the right room before the cover lifts.
     protected override void Awake()
     {
@@ -80,9 +86,10 @@ public sealed partial class Deduze : Behaviour
     protected override void Update()
     {
         WatchFace();
+        SaveWhenDue();
         if (!isExecuteOnce && itsReady)
         {
-            UpdateStatus();
+            StartRoutine(LoadingStuff());
         }
 
         // Until then these seconds are part of the time away.

@@ -66,7 +66,9 @@ public class CareerTests
 
         player.Tap("ConfirmJob");
         player.CloseWindow("Job/Close");
+        Assert.False(player.Sees("PayIsDue"));
         RunOut(player);
+        Assert.True(player.Sees("PayIsDue"));
         player.OpenCareer("Actor");
         Assert.Equal((3000, "1000"), (Deduze.money, player.Read("RwardValue")));
     }

@@ -76,6 +76,20 @@ public class RoomTests
     }
 
     [Fact]
+    public void A_double_tap_on_the_closet_chooses_no_piece()
+    {
+        using var player = Player.InHouse();
+        player.GoToRoom("Bedroom");
+        var door = player.Aim(player.Find("Bedroom/Closet"));
+
+        player.TapAt(door);
+        player.Wait(0.2f);
+        player.TapAt(door);
+
+        Assert.Equal((true, 20), (Wardrobe.isDressUpTime, Deduze.LookID(Hair)));
+    }
+
+    [Fact]
     public void Leaving_the_room_or_the_house_closes_the_closet()
     {
         using var player = AtTheCloset();
@@ -95,6 +109,8 @@ public class RoomTests
         (player.Pet.deduzeName, Deduze.money) = ("Mochi", 9_999_999);
         string[] tour =
         [
+            "HelpButton", "Help/Close", "Trophies", "Careers/Close", "Television", "Match3(Clone)/Close",
+            "TudoDentro/Profile", "EditPersonality", "ChangePersonality/OK", "ProfileBook/Close",
             "TudoDentro/Market", "MarketWindow/Close", "TudoDentro/Map", "HouseMap/Bathroom",
             "TudoDentro/Map", "HouseMap/Kitchen", "FridgeDoor", "Stove", "ToPage2", "ToPage3", "RecipeBook/Close",
             "TudoDentro/Map", "HouseMap/Bedroom", "Bed", "GetUp", "ClosetDrawer",

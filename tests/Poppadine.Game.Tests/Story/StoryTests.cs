@@ -1,5 +1,6 @@
 using Poppadine.Game.Core.Localisation;
 using Poppadine.Game.Pet;
+using Poppadine.Game.Pet.State;
 using Poppadine.Game.Pet.Story;
 using Poppadine.Game.Tests.MiniGame;
 
@@ -70,7 +71,7 @@ public class StoryTests
         player.WaitForLoading();
         player.TapStoryUntil(() => player.Sees("GiveName"));
 
-        player.Restart();
+        player.RevisitHouse(wayOut: "Story/Leave");
         Assert.Equal(3, player.Shown("Coin/Covered").Count());
         player.PlayStory("Mochi", "Funny");
         player.Wait(1);
@@ -92,6 +93,28 @@ public class StoryTests
         player.Tap("Gift/Take");
 
         Assert.Equal("2500", player.Read("Status/Money"));
+    }
+
+    [Fact]
+    public void The_personality_can_be_changed_from_the_profile_and_only_OK_changes_it()
+    {
+        using var player = Player.InHouse(new Device().WithPet(new() { Personality = Personality.Shy }));
+        player.Tap("TudoDentro/Profile");
+        player.Tap("EditPersonality");
+        player.Tap("ChangePersonality/Cute");
+        player.CloseWindow("ChangePersonality/Close");
+        player.Tap("ProfileBook/About");
+        player.Tap("ChangePersonality/OK");
+        Assert.Equal("Shy", player.Read("ProfileBook/Personality"));
+
+        player.Tap("EditPersonality");
+        player.Tap("ChangePersonality/Funny");
+        player.Tap("ChangePersonality/OK");
+        Assert.Equal("Funny", player.Read("ProfileBook/Personality"));
+
+        player.Wait(1);
+        player.Restart(killed: true);
+        Assert.True(Deduze.funny);
     }
 
     [Theory]

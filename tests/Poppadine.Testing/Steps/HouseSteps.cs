@@ -43,9 +43,9 @@ public static class HouseSteps
         }
 
         /// <summary>Goes out to the title and back in.</summary>
-        public void RevisitHouse(TimeSpan away = default)
+        public void RevisitHouse(TimeSpan away = default, string wayOut = "Status/Home")
         {
-            player.Tap("Status/Home");
+            player.Tap(wayOut);
             player.Frames(4);
             player.Device.Clock.Now += away;
             foreach (var greeting in new[] { "Language/OK", "News/Close" }.Where(player.Sees))

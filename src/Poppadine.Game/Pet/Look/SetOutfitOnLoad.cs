@@ -15,6 +15,12 @@ public sealed class SetOutfitOnLoad : Behaviour
         imageHair.Color = imageHairDeco.Color = imageHairBack.Color = hairColor;
     }
 
+    public static IEnumerable<Wait> ChangeImageTransparency(Image image, Sprite sprite, float time)
+    {
+        image.Sprite = sprite;
+        yield return Wait.RealSeconds(time);
+    }
+
     public void SetHairColors() => slots.Tint();
 
     /// <summary>Swaps a piece with a short blank, on the pet unless another image is given.</summary>
@@ -25,8 +31,8 @@ public sealed class SetOutfitOnLoad : Behaviour
         Load(() => $"{path}{itemID}.png", sprite => StartRoutine(ChangeImageTransparency(image, sprite)));
 
     /// <summary>Sets a feature of the face as soon as it has loaded, and leaves its tint.</summary>
-    public IEnumerable<Wait> LoadImageAtOnce(LookCategory feature, string itemID) =>
-        Load(() => LookAddresses.Of(feature, itemID), sprite => slots[feature].Sprite = sprite);
+    public IEnumerable<Wait> LoadImage(LookCategory feature, string itemID, float time) =>
+        Load(() => LookAddresses.Of(feature, itemID), sprite => StartRoutine(ChangeImageTransparency(slots[feature], sprite, time)));
 
     public void Show(Expression face)
     {
@@ -64,7 +70,7 @@ public sealed class SetOutfitOnLoad : Behaviour
     {
         if (id is { } piece)
         {
-            StartRoutine(LoadImageAtOnce(feature, LookAddresses.IdText(piece)));
+            StartRoutine(LoadImage(feature, LookAddresses.IdText(piece), time: 0));
         }
     }
 }

@@ -9,11 +9,14 @@ public sealed class CheckForPersonality : Component
     public Introduction introduction = null!;
     public SceneObject hideThisUi = null!;
 
+    public event Action? Chosen;
+
     public void ShowPersonalityScreen() => hideThisUi.Show();
 
     public void CheckForToggles()
     {
         Deduze.SetPersonality(cute.IsOn ? "cute" : shy.IsOn ? "shy" : funny.IsOn ? "funny" : "cute");
+        Chosen?.Invoke();
         if (introduction.isIntroduction)
         {
             introduction.TakeAnswer();
@@ -21,4 +24,6 @@ public sealed class CheckForPersonality : Component
 
         hideThisUi.Hide();
     }
+
+    protected override void OnEnable() => (Deduze.shy ? shy : Deduze.funny ? funny : cute).IsOn = true;
 }

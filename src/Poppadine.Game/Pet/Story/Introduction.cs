@@ -31,6 +31,10 @@ public sealed partial class Introduction : Behaviour
     public Deduze deduze = null!;
     public Label dialogueUI = null!;
 
+    public event Action? Began;
+
+    public event Action? Ended;
+
     public bool isIntroduction { get; private set; }
 
     public int introStage { get; private set; }
@@ -85,6 +89,7 @@ public sealed partial class Introduction : Behaviour
 
         isIntroduction = true;
         coinScreen.Show();
+        Began?.Invoke();
         StartRoutine(WaitForThePet());
     }
 
@@ -113,6 +118,7 @@ public sealed partial class Introduction : Behaviour
                 break;
             case 25:
                 deduze.Store();
+                Ended?.Invoke();
                 Finish();
                 break;
         }

@@ -34,4 +34,6 @@ public sealed class CareParts
     public CollectionParts Collection { get; } = new();
 
     public ChangeScene ChangeScene { get; } = new();
+
+    public void GoHome() => ChangeScene.ChangeToScene(SceneNames.Play);
 }

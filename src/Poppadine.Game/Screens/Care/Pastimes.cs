@@ -20,21 +20,25 @@ public sealed class Pastimes
         Windows = Group(
             "Pastimes",
             CareersWindow.Build(care.Pet, out var openJobs),
-            ProfileWindow.Build(care.Pet, naming).As(out var profile),
+            ProfileWindow.Build(care.Pet, naming, personality).As(out var profile),
+            Questions.PersonalityWindow(personality).As(out care.Pet.personalityScreen),
             Questions.RenameWindow(naming),
             HelpWindow.Build(out greetings.helpWindow).Hidden().As(out greetings.help),
             GiftWindow.Build().As(out greetings.gift),
-            StoryLayer.Build(story, naming),
-            Questions.Personality(personality).As(out personality.hideThisUi))
+            StoryLayer.Build(story, naming, care.GoHome))
             .With(miniGame, story, naming, greetings);
-        care.Pet.personalityScreen = story.choosePersonality = personality.hideThisUi;
         (OpenJobs, OpenMiniGame, OpenProfile) = (openJobs, miniGame.DecideToInstantiate, profile.Show);
+        (Story, OpenHelp) = (story, greetings.helpWindow.Show);
     }
 
     public SceneObject Windows { get; }
 
     /// <summary>Belongs on the canvas, under which the mini-game opens.</summary>
     public InstantiateMinigameAgain MiniGameRestarter { get; } = new() { miniGame = Match3Screen.Template };
+
+    public Introduction Story { get; }
+
+    public Action OpenHelp { get; }
 
     public Action OpenJobs { get; }
 

@@ -4,14 +4,16 @@ namespace Poppadine.Game.Screens.Care;
 
 public static class StatusPanel
 {
-    public static SceneObject Build(CareParts care)
+    public static SceneObject Build(CareParts care, Action openHelp)
     {
         var panel = new DeduzeManager(care.Pet);
         return Panel(
             "Status",
-            RoundButton("Home", "home-4", Family.Pink, () => care.ChangeScene.ChangeToScene(SceneNames.Play)).At(24, 20),
-            Heading(size: 58, align: TextAlign.Left).Named("Name").Its(out panel.nameText).At(152, 28, 540, 92),
-            new SceneObject("MoneyPlace", Purse(out panel.moneyText).As(out care.Market.moneyPlace)).As(out care.Market.normalPlace).At(712, 28, 280, 92),
+            RoundButton("Home", "home-4", Family.Pink, care.GoHome).At(24, 20),
+            Heading(size: 58, align: TextAlign.Left).Named("Name").Its(out panel.nameText).At(152, 28, 420, 92),
+            RoundButton("HelpButton", "question", Family.Sky, openHelp).At(888, 20),
+            new SceneObject("MoneyPlace", Purse(out panel.moneyText).As(out care.Market.moneyPlace))
+                .As(out care.Market.normalPlace).At(592, 28, 280, 92),
             Need("Happy", "happy", Family.Pink, out panel.happy).At(24, 148),
             Need("Hunger", "hunger", Family.Coral, out panel.hunger).At(520, 148),
             Need("Energy", "energy", Family.Gold, out panel.energy).At(24, 228),

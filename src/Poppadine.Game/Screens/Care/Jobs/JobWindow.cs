@@ -29,7 +29,7 @@ public static class JobWindow
     public static SceneObject Reward() =>
         Window(
             "JobReward",
-            "Well done!",
+            "Payday!",
             880,
             920,
             Rays(560, Family.Gold.Base).Pinned(Anchors.Top, 0, -330),

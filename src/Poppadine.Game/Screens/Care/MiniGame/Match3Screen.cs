@@ -26,7 +26,8 @@ public static class Match3Screen
             Cheerleader(board),
             Counter("Score", "Score", Theme.PinkTag, out gui.scoreTxt).At(48, 330),
             Counter("Moves", "Moves left", Theme.LilacTag, out gui.moveCounterTxt).At(752, 330),
-            new SceneObject("Table", Board(board, out gui.tilesBoard).Scaled(1 / TableScale).As(out fit.boardManager)).Centred(0, -170).Scaled(TableScale),
+            new SceneObject("Table", Board(board, out gui.tilesBoard).Scaled(1 / TableScale).As(out fit.boardManager))
+                .Centred(0, -170).Scaled(TableScale),
             Plate(Color.White.Faded(0.85f)).At(130, 1660, 820, 64)
                 .Holding(Text("Swap neighbours to line up three of a kind!", 32).Fill(new Margins(24, 6))),
             CloseButton(host.DecideToDestroy).At(944, 24),

@@ -31,7 +31,8 @@ public static class ResultsWindow
             .With(new AudioSource("Sounds/win") { PlayOnEnable = true }, new MuteObjectSound())
             .Set(window => window.Get<AnimateWindow>().Closing += host.DecideToDestroy);
 
-    private static SceneObject Star(float size, float tilt) => Picture("Art/Tiles/star").Sized(size, size).Tilted(tilt).With(Motions.Pulse(0.05f, 1.4f));
+    private static SceneObject Star(float size, float tilt) =>
+        Picture("Art/Tiles/star").Sized(size, size).Tilted(tilt).With(Motions.Pulse(0.05f, 1.4f));
 
     private static SceneObject DoubleButton(GUIManager gui)
     {

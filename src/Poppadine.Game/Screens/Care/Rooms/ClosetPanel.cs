@@ -66,7 +66,7 @@ public static class ClosetPanel
                 Colours("HairColours", stylist.DyeHair, () => Deduze.HairColor).As(out closet.colors1),
                 Colours("BrowColours", stylist.DyeBrows, () => Deduze.BrownColor).As(out closet.colors2),
                 CloseButton(closet.DisableWardrobe).At(436, 4))
-                .At(500, 376, 548, 980),
+                .At(500, 376, 548, 980).With(Motions.PopIn(from: 0.7f), new IgnoresHastyTaps()),
             Room.Tray(
                 "Categories",
                 "Closet",

@@ -17,7 +17,8 @@ public static class KitchenRoom
                 Group("Room", Backdrop("Art/Rooms/kitchen"), Room.Hint("Open the fridge and drag food to the mouth!")).As(out house.kitchen),
                 Room.Furniture("FridgeDoor", "Fridge", "fridge", Family.Sky, OpenFridge).At(84, 548, 270, 182).As(out house.freezerButton1),
                 new SceneObject("FridgeShelves").Tappable(OpenFridge).At(6, 730, 350, 478).As(out house.freezerButton2),
-                Room.Furniture("Stove", "Recipes", "book-2", Family.Pink, () => house.craftUI.Show()).At(742, 640, 328, 520).As(out house.craftingButton),
+                Room.Furniture("Stove", "Recipes", "book-2", Family.Pink, () => house.craftUI.Show())
+                    .At(742, 640, 328, 520).As(out house.craftingButton),
                 Picture("Art/Props/plate").Named("Plate").At(700, 1160, 360, 240).As(out house.plate)),
             Room.Tray(
                 "Fridge",
@@ -45,6 +46,11 @@ public static class KitchenRoom
 
     private static SceneObject Morsel(CareParts care, Foodstuff food) =>
         Picture(food.Picture).Named(food.Name).Sized(140, 140).With(
-            new ConsumeFood(food.Nourishment) { deduze = care.Pet, mouthCollider = care.Inventory.mouthCollider, looseFood = care.Inventory.looseFood },
+            new ConsumeFood(food.Nourishment)
+            {
+                deduze = care.Pet,
+                mouthCollider = care.Inventory.mouthCollider,
+                looseFood = care.Inventory.looseFood,
+            },
             new Collider(PetBody.FoodLayer) { IsBody = true, Margins = 16, Enabled = false });
 }

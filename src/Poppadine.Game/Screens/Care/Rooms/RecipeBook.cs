@@ -40,8 +40,9 @@ public static class RecipeBook
             recipe.Dish,
             () => cook.Craft(recipe),
             Stocked(recipe.Dish, inventory, 128, Theme.PinkTag).Named("Dish").At(20, 14),
-            Paragraph(recipe.Title, 36, align: TextAlign.Left).At(180, 16, 264, 124),
-            Well("Ingredients", Row(40, recipe.Ingredients.Select(item => Stocked(item, inventory, 88, Theme.LilacTag))).Fill(new Margins(0, 0, 20, 4)))
+            Paragraph(recipe.Title, 33, align: TextAlign.Left).At(172, 16, 280, 124),
+            Well("Ingredients", Row(40, recipe.Ingredients.Select(item => Stocked(item, inventory, 88, Theme.LilacTag)))
+                .Fill(new Margins(0, 0, 20, 4)))
                 .At(14, 154, 432, 110));
 
     private static SceneObject Stocked(string key, Inventory inventory, float size, Color color)

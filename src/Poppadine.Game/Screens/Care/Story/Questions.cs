@@ -13,27 +13,16 @@ public static class Questions
     public static SceneObject RenameWindow(SetDeduzeName naming) =>
         Window("Rename", "Name your idol", 940, 460, NameForm(naming, out naming.nameInput).At(20, 130)).As(out naming.UIToClose);
 
-    public static SceneObject Personality(CheckForPersonality choice)
-    {
-        var options = Row(
-            20,
-            Option("Cute", "cute", isOn: true).Its(out choice.cute),
-            Option("Shy", "shy").Its(out choice.shy),
-            Option("Funny", "funny").Its(out choice.funny));
-        Toggle.Group(choice.cute, choice.shy, choice.funny);
-        return Question(
-            "ChoosePersonality",
-            "Choose a personality",
-            590,
-            options.At(0, 96, 1016, 310),
-            PillButton("OK", "OK", Family.Pink, choice.CheckForToggles).At(288, 432, 440, 124))
-            .With(choice);
-    }
+    public static SceneObject Personality(CheckForPersonality choice) =>
+        Question("ChoosePersonality", "Choose a personality", 590, PersonalityForm(choice).At(38, 96)).As(out choice.hideThisUi);
+
+    public static SceneObject PersonalityWindow(CheckForPersonality choice) =>
+        Window("ChangePersonality", "Personality", 1000, 640, PersonalityForm(choice).At(30, 130)).As(out choice.hideThisUi);
 
     private static SceneObject Question(string name, Wording title, float height, params IEnumerable<SceneObject> content) =>
         Panel(name, [.. content, Ribbon(title, 720).Pinned(Anchors.Top)])
             .At(Theme.Margin, 1766 - height, 1016, height)
-            .With(Motions.PopIn(from: 0.7f))
+            .With(Motions.PopIn(from: 0.7f), new IgnoresHastyTaps())
             .Hidden();
 
     private static SceneObject NameForm(SetDeduzeName naming, out TextField field)
@@ -46,7 +35,20 @@ public static class Questions
         return form.Sized(900, 272);
     }
 
-    private static SceneObject Option(string word, string picture, bool isOn = false) =>
-        TileToggle(word, isOn, Picture($"Art/Story/{picture}").At(35, 12, 230, 230), Heading(Wording.Fixed(word), 42).At(12, 240, 276, 56))
+    private static SceneObject PersonalityForm(CheckForPersonality choice)
+    {
+        var options = Row(
+            20,
+            Option("Cute", "cute").Its(out choice.cute),
+            Option("Shy", "shy").Its(out choice.shy),
+            Option("Funny", "funny").Its(out choice.funny));
+        Toggle.Group(choice.cute, choice.shy, choice.funny);
+        return new SceneObject("Form", options.At(0, 0, 940, 310), PillButton("OK", "OK", Family.Pink, choice.CheckForToggles).At(250, 336, 440, 124))
+            .With(choice)
+            .Sized(940, 460);
+    }
+
+    private static SceneObject Option(string word, string picture) =>
+        TileToggle(word, false, Picture($"Art/Story/{picture}").At(35, 12, 230, 230), Heading(Wording.Fixed(word), 42).At(12, 240, 276, 56))
             .Sized(300, 310);
 }

@@ -6,42 +6,23 @@ namespace Poppadine.Game.Screens.Care.Story;
 /// <summary>The first visit's story, over the whole house. A tap anywhere moves it on.</summary>
 public static class StoryLayer
 {
-    public static SceneObject Build(Introduction story, SetDeduzeName naming) =>
+    public static SceneObject Build(Introduction story, SetDeduzeName naming, Action goHome) =>
         Group(
             "Story",
-            Group("Prize", Picture("Art/Scenery/starry-sky").Fill(), Picture("Art/Scenery/logo").At(220, 70, 640, 209), ScratchCard(story))
+            Group("Prize", Picture("Art/Scenery/starry-sky").Fill(), Picture("Art/Scenery/logo").At(220, 70, 640, 209), ScratchCard.Build(story))
                 .With(new CoversWhatIsBehind())
                 .As(out story.backgroundObjects),
             Congratulations(story).As(out story.congratsObject),
             Hints(story).As(out story.tutorialScreen),
             Dialogue(story).As(out story.dialogueScreen),
             Questions.Name(naming).As(out story.chooseName).As(out naming.giveNameUI),
+            Questions.Personality(new CheckForPersonality { introduction = story }).As(out story.choosePersonality),
+            RoundButton("Leave", "home-4", Family.Pink, goHome).At(56, 44),
             SceneServices.Sound("Scratch", "scratch").Its(out story.scratchSound),
             SceneServices.Sound("Win", "win").Its(out story.winSound),
             SceneServices.Sound("Letter", "text").Its(out story.textBip))
             .With(new Button(story.DoTheIntro))
             .As(out story.mainScreen);
-
-    private static SceneObject ScratchCard(Introduction story) =>
-        Group(
-            "ScratchCard",
-            Rays(1080, Color.White.Faded(0.5f)).Pinned(Anchors.Top, 0, -630),
-            Picture("Art/Story/scratch-card").At(90, 320, 900, 620).Holding(Enumerable.Range(0, story.coins.Length).Select(index => Coin(story, index))),
-            Group(
-                "Prompt",
-                Picture("Illustrations/backhand-index-pointing-up").At(450, 1000, 180, 180).With(Motions.Bob(16, 1)),
-                OutlinedText("Tap to scratch the card!", 68, Family.Pink).At(60, 1220, 960, 110).With(Motions.Pulse(0.02f, 1.4f)))
-                .With(new FadedWhile(() => story.congratsObject.IsActive)))
-            .Hidden()
-            .As(out story.coinScreen);
-
-    private static SceneObject Coin(Introduction story, int index) =>
-        new SceneObject(
-            "Coin",
-            Picture("Art/Story/coin-covered").Named("Covered").Fill().As(out story.coins[index]),
-            Picture("Art/Story/coin-scratched").Named("Scratched").Fill().With(Motions.PopIn(from: 0.6f)).Holding(Sparkles())
-                .Hidden().As(out story.scratchedCoins[index]))
-            .At(92 + (250 * index), 272, 216, 216);
 
     private static SceneObject Congratulations(Introduction story) =>
         Picture("Art/Story/congratulations").Named("Congratulations").At(400, 790, 680, 680).With(Motions.PopIn())
@@ -72,12 +53,7 @@ public static class StoryLayer
                 Paragraph(size: 52, align: TextAlign.Left).Styled(label => label.StartsAtTop = true)
                     .Its(out story.dialogueUI).Fill(new Margins(52, 36, 52, 24)),
                 Glyph("down", Theme.PinkTag, 80).Named("More").Pinned(Anchors.BottomRight, -72, 52)
-                    .With(Motions.Bob(6, 0.9f), new FadedWhile(() => !story.mainScreen.Get<Button>().Interactable || !story.canNextDialogue)))
+                    .With(Motions.Bob(6, 0.9f)).ShownWhile(() => story.canNextDialogue && story.mainScreen.Get<Button>().Interactable))
                 .At(Theme.Margin, 1440, 1016, 326))
             .Hidden();
-
-    private sealed class FadedWhile(Func<bool> condition) : Behaviour
-    {
-        protected override void LateUpdate() => Object.Opacity = condition() ? 0 : 1;
-    }
 }
