@@ -15,6 +15,8 @@ public sealed unsafe class GameWindow : IDisposable
     private static readonly SKColor Surround = new(0x4A, 0x2F, 0x4F);
 
     private readonly IScreen screen;
+    private readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
+    private (SKSurface Surface, SKCanvas Canvas, Vector2 Size)? picture;
 
     /// <exception cref="LaunchException">There is no display.</exception>
     public GameWindow((int Width, int Height)? size, ILog log)
@@ -56,7 +58,7 @@ public sealed unsafe class GameWindow : IDisposable
         get
         {
             var window = new Vector2(PixelSize.Width, PixelSize.Height);
-            var size = Vector2.Round(Canvas.Size * Math.Min(window.X / Canvas.Width, window.Y / Canvas.Height));
+            var size = Vector2.Max(Vector2.One, Vector2.Round(Canvas.Size * Math.Min(window.X / Canvas.Width, window.Y / Canvas.Height)));
             var corner = Vector2.Truncate((window - size) / 2);
             return new(corner, corner + size);
         }
@@ -66,7 +68,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>From the window's own coordinates, which on a dense display are not pixels, to the canvas.</summary>
     internal Matrix3x2 ToCanvas => Matrix3x2.CreateScale(SDL_GetWindowPixelDensity(Handle)) * Matrix3x2.CreateTranslation(-Viewport.Centre)
-        * Matrix3x2.CreateScale(new Vector2(1, -1) * Canvas.Width / Math.Max(1, Viewport.Size.X));
+        * Matrix3x2.CreateScale(new Vector2(1, -1) * Canvas.Width / Viewport.Size.X);
 
     private SKSizeI PixelSize
     {
@@ -86,12 +88,27 @@ public sealed unsafe class GameWindow : IDisposable
         return canvas;
     }
 
-    public void Draw(Renderer renderer) => renderer.Draw(BeginPicture(), Viewport);
+    /// <summary>Brings the kept picture up to date and copies it to the window, whose own pixels do not last.</summary>
+    public void Draw(Renderer renderer)
+    {
+        var viewport = Viewport;
+        if (picture?.Size != viewport.Size)
+        {
+            picture?.Surface.Dispose();
+            var surface = screen.NewSurface(new((int)viewport.Size.X, (int)viewport.Size.Y));
+            picture = (surface, surface.Canvas, viewport.Size);
+        }
+
+        renderer.Redraw(picture.Value.Canvas, viewport.Size);
+        BeginPicture().DrawSurface(picture.Value.Surface, viewport.Min.X, viewport.Min.Y, copying);
+    }
 
     public void Present() => screen.Present();
 
     public void Dispose()
     {
+        picture?.Surface.Dispose();
+        copying.Dispose();
         screen.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();

@@ -60,6 +60,8 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* co
         return canvas;
     }
 
+    public SKSurface NewSurface(SKSizeI size) => SKSurface.Create(skia, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
+
     public void Present()
     {
         skia.Flush();

@@ -7,5 +7,8 @@ internal interface IScreen : IDisposable
 {
     SKCanvas CanvasOf(SKSizeI size);
 
+    /// <summary>Pixels of the window's own kind that last from frame to frame.</summary>
+    SKSurface NewSurface(SKSizeI size);
+
     void Present();
 }

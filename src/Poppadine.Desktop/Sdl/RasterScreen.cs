@@ -20,6 +20,8 @@ internal sealed unsafe class RasterScreen(SDL_Window* window) : IScreen
         return canvas;
     }
 
+    public SKSurface NewSurface(SKSizeI size) => SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888));
+
     public void Present()
     {
         var picture = SDL_CreateSurfaceFrom(pixels!.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);

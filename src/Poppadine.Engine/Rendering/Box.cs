@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Poppadine.Engine.Rendering;
 
 /// <summary>One rounded rectangle of a <see cref="Box"/>.</summary>
@@ -30,21 +28,16 @@ public sealed class Box(params BoxLayer[] layers) : Graphic
 
     internal override void Draw(Painter painter, Vector2 size)
     {
-        var canvas = painter.Begin();
         foreach (var layer in Layers)
         {
-            var rect = SKRect.Create(layer.Inset.Left, layer.Inset.Top, size.X - layer.Inset.Total.X, (size.Y - layer.Inset.Total.Y) * layer.HeightShare);
-            rect.Top = Math.Max(rect.Top, rect.Bottom - layer.MostHeight);
-            rect.Inflate(-layer.Stroke / 2, -layer.Stroke / 2);
-            if (rect is not { Width: > 0, Height: > 0 })
+            var corner = new Vector2(layer.Inset.Left, layer.Inset.Top);
+            var end = corner + ((size - layer.Inset.Total) * new Vector2(1, layer.HeightShare));
+            var rect = new Rect(corner with { Y = Math.Max(corner.Y, end.Y - layer.MostHeight) }, end).Inflate(-layer.Stroke / 2);
+            if (rect.Size is { X: > 0 and var width, Y: > 0 and var height })
             {
-                continue;
+                var radius = Math.Clamp(layer.Radius - (layer.Stroke / 2), 0, Math.Min(width, height) / 2);
+                painter.DrawRoundRect(rect, radius, layer.Fill * Color, layer.FadesTo * Color, layer.Stroke, layer.Dashed);
             }
-
-            var radius = Math.Clamp(layer.Radius - (layer.Stroke / 2), 0, Math.Min(rect.Width, rect.Height) / 2);
-            canvas.DrawRoundRect(rect, radius, radius, layer.FadesTo is { } lower
-                ? painter.Gradient(layer.Fill * Color, lower * Color, rect.Top, rect.Bottom)
-                : painter.Flat(layer.Fill * Color, layer.Stroke, layer.Dashed));
         }
     }
 }

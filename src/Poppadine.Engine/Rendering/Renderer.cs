@@ -12,11 +12,13 @@ public sealed class Renderer : IDisposable
     private readonly Scene scene;
     private readonly PixelCache pixels;
     private readonly Painter painter;
-    private readonly SKRoundRect clipShape = new();
+    private readonly DisplayList list = new();
+    private readonly Brushes brushes = new();
+    private (SKCanvas Canvas, Damage Damage)? kept;
     private long frame;
     private long sceneBeganAt;
 
-    internal Renderer(Scene scene, PixelCache pixels) => (this.scene, this.pixels, painter) = (scene, pixels, new Painter(pixels));
+    internal Renderer(Scene scene, PixelCache pixels) => (this.scene, this.pixels, painter) = (scene, pixels, new Painter(list, pixels));
 
     /// <summary>A new scene's first pictures are still being made; a host goes on showing its last frame meanwhile.</summary>
     public bool IsSettling { get; private set; }
@@ -30,21 +32,31 @@ public sealed class Renderer : IDisposable
     /// <param name="viewport">Where the canvas lies on the target, in pixels.</param>
     public void Draw(SKCanvas target, Rect viewport)
     {
-        frame++;
-        pixels.BeginFrame();
-        Draw(target, viewport, exact: false);
-        var age = frame - sceneBeganAt;
-        IsSettling &= age < FewestSettlingFrames || (pixels.IsWorking && age < MostSettlingFrames);
+        RecordFrame(target, viewport);
+        brushes.Play(list, target, viewport);
+    }
+
+    /// <summary>The same on a target that keeps its pixels and that the canvas fills: only what has changed is painted.</summary>
+    public void Redraw(SKCanvas target, Vector2 size)
+    {
+        RecordFrame(target, new(default, size));
+        kept = kept?.Canvas == target ? kept : (target, new Damage(size));
+        foreach (var area in kept.Value.Damage.Find(list))
+        {
+            brushes.Play(list, target, area);
+        }
     }
 
     /// <summary>Draws everything from its outlines: slow, but complete and sharp at any size.</summary>
-    /// <param name="viewport">Where the canvas lies on the target; it may reach far beyond it.</param>
-    public void DrawExactly(SKCanvas target, Rect viewport) => Draw(target, viewport, exact: true);
+    public void DrawExactly(SKCanvas target, Rect viewport)
+    {
+        Record(target, viewport, exact: true);
+        brushes.Play(list, target, viewport);
+    }
 
     public void Dispose()
     {
-        painter.Dispose();
-        clipShape.Dispose();
+        brushes.Dispose();
         pixels.Dispose();
     }
 
@@ -52,16 +64,22 @@ public sealed class Renderer : IDisposable
 
     private static Matrix3x2 FromTopLeft(Rect rect) => new(1, 0, 0, -1, rect.Min.X, rect.Max.Y);
 
-    private void Draw(SKCanvas target, Rect viewport, bool exact)
+    private void RecordFrame(SKCanvas target, Rect viewport)
     {
-        (painter.Canvas, painter.IsExact) = (target, exact);
+        frame++;
+        pixels.BeginFrame();
+        Record(target, viewport, exact: false);
+        var age = frame - sceneBeganAt;
+        IsSettling &= age < FewestSettlingFrames || (pixels.IsWorking && age < MostSettlingFrames);
+    }
+
+    private void Record(SKCanvas target, Rect viewport, bool exact)
+    {
         var scale = viewport.Size.X / Canvas.Width;
         var toPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(viewport.Centre);
-        target.Save();
-        target.ClipRect(new SKRect(viewport.Min.X, viewport.Min.Y, viewport.Max.X, viewport.Max.Y));
-        var visible = target.DeviceClipBounds;
-        DrawChildren(scene.Stage, new View(toPixels, new(new(visible.Left, visible.Top), new(visible.Right, visible.Bottom)), scale, 1));
-        target.Restore();
+        painter.IsExact = exact;
+        list.Begin(viewport.Intersect(SkiaForms.ToRect(target.DeviceClipBounds)));
+        DrawChildren(scene.Stage, new View(toPixels, DisplayList.Unclipped, scale, 1));
     }
 
     private void DrawChildren(SceneObject parent, in View view)
@@ -87,17 +105,18 @@ public sealed class Renderer : IDisposable
 
     private void Draw(SceneObject item, in View outer)
     {
-        var view = new View(item.ToParent * outer.ToPixels, outer.Visible, outer.RestingScale * RestingScaleOf(item), outer.Opacity * item.Opacity);
+        var view = new View(item.ToParent * outer.ToPixels, outer.Clip, outer.RestingScale * RestingScaleOf(item), outer.Opacity * item.Opacity);
         if (Math.Abs(view.ToPixels.GetDeterminant()) is not (> 1e-8f and < 1e12f))
         {
             return;
         }
 
-        var rect = item.Rect;
+        var (rect, visible) = (item.Rect, list.Clips[view.Clip].Bounds);
         if (item.Graphic is { IsRunning: true, IsBlank: false, Color.A: > 0 } graphic
-            && rect.Inflate(graphic.Overhang).Transformed(view.ToPixels).Overlaps(view.Visible))
+            && rect.Inflate(graphic.Overhang).Transformed(view.ToPixels).Overlaps(visible))
         {
-            (painter.Matrix, painter.RestingScale, painter.Opacity) = (FromTopLeft(rect) * view.ToPixels, view.RestingScale, view.Opacity);
+            (painter.Matrix, painter.Clip) = (FromTopLeft(rect) * view.ToPixels, view.Clip);
+            (painter.RestingScale, painter.Opacity) = (view.RestingScale, view.Opacity);
             graphic.Draw(painter, rect.Size);
         }
 
@@ -105,14 +124,9 @@ public sealed class Renderer : IDisposable
         {
             DrawChildren(item, view);
         }
-        else if (rect.Transformed(view.ToPixels) is var bounds && bounds.Overlaps(view.Visible))
+        else if (rect.Transformed(view.ToPixels).Overlaps(visible))
         {
-            painter.Canvas.Save();
-            painter.Canvas.SetMatrix(Painter.ToSkia(view.ToPixels));
-            clipShape.SetRect(new SKRect(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y), radius, radius);
-            painter.Canvas.ClipRoundRect(clipShape, antialias: radius > 0);
-            DrawChildren(item, view with { Visible = view.Visible.Intersect(bounds) });
-            painter.Canvas.Restore();
+            DrawChildren(item, view with { Clip = list.AddClip(view.Clip, view.ToPixels, rect, radius) });
         }
     }
 
@@ -131,5 +145,5 @@ public sealed class Renderer : IDisposable
             : MathF.Pow(1.3f, MathF.Ceiling(MathF.Log(largest, 1.3f)));
     }
 
-    private readonly record struct View(Matrix3x2 ToPixels, Rect Visible, float RestingScale, float Opacity);
+    private readonly record struct View(Matrix3x2 ToPixels, int Clip, float RestingScale, float Opacity);
 }

@@ -65,15 +65,14 @@ public sealed class Label(string text = "") : Graphic
     internal override void Draw(Painter painter, Vector2 size)
     {
         var set = Layout;
-        var canvas = painter.Begin();
         for (var i = 0; Outline is { } outline && i < set.Runs.Count; i++)
         {
-            canvas.DrawText(set.Runs[i].Glyphs, 0, 0, painter.Flat(outline.Faded(Color.A), stroke: set.FontSize * OutlineShare * 2));
+            painter.DrawText(set.Runs[i], outline.Faded(Color.A), stroke: set.FontSize * OutlineShare * 2);
         }
 
-        foreach (var (glyphs, color) in set.Runs)
+        foreach (var run in set.Runs)
         {
-            canvas.DrawText(glyphs, 0, 0, painter.Flat(color?.Faded(Color.A) ?? Color));
+            painter.DrawText(run, run.Color?.Faded(Color.A) ?? Color);
         }
 
         if (Icon is var (glyph, fattened))

@@ -14,6 +14,9 @@ public enum TextAlign
 internal readonly record struct TextRequest(
     string Text, Vector2 Box, float FontSize, bool IsBold, bool IsRich, bool Wraps, TextAlign Align, bool StartsAtTop, bool HasIcon, float Tracking);
 
+/// <summary>Letters of one line, typeface and colour.</summary>
+internal readonly record struct TextRun(SKTextBlob Glyphs, Rect Bounds, Color? Color);
+
 /// <summary>A text set in a box, y down: wrapped, shrunk until it fits, and cut short only as a last resort.</summary>
 internal sealed class TextLayout : IDisposable
 {
@@ -55,7 +58,7 @@ internal sealed class TextLayout : IDisposable
 
     public Vector2 IconPlace { get; }
 
-    public List<(SKTextBlob Glyphs, Color? Color)> Runs { get; } = [];
+    public List<TextRun> Runs { get; } = [];
 
     /// <summary>The width of one unshrunk line.</summary>
     public static float Measure(TextRequest request, Fonts fonts) =>
@@ -121,7 +124,8 @@ internal sealed class TextLayout : IDisposable
             using var font = Fonts.At(typeface, FontSize);
             using var builder = new SKTextBlobBuilder();
             builder.AddPositionedRun([.. glyphs], font, [.. places]);
-            Runs.Add((builder.Build()!, color));
+            var blob = builder.Build()!;
+            Runs.Add(new(blob, blob.Bounds.ToRect(), color));
         }
 
         carets.Add((line.End < letters.Count ? letters[line.End].Index : Request.Text.Length, pen));

@@ -9,12 +9,12 @@ internal sealed class Raster
     {
         Scale = scale;
         var (min, max) = (art.Bounds.Min * scale, art.Bounds.Max * scale);
-        Origin = new(MathF.Floor(min.X), MathF.Floor(min.Y));
-        using var bitmap = new SKBitmap(PixelsFor(max.X - Origin.X), PixelsFor(max.Y - Origin.Y), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var origin = new Vector2(MathF.Floor(min.X), MathF.Floor(min.Y));
+        using var bitmap = new SKBitmap(PixelsFor(max.X - origin.X), PixelsFor(max.Y - origin.Y), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
-            canvas.Translate(-Origin.X, -Origin.Y);
+            canvas.Translate(-origin.X, -origin.Y);
             canvas.Scale(scale);
             canvas.DrawPicture(art.Picture);
         }
@@ -22,13 +22,18 @@ internal sealed class Raster
         bitmap.SetImmutable();
         Image = SKImage.FromBitmap(bitmap);
         Bytes = bitmap.ByteCount;
+        Area = new(origin, origin + new Vector2(bitmap.Width, bitmap.Height));
+        using var pixels = bitmap.PeekPixels();
+        IsOpaque = pixels.ComputeIsOpaque();
     }
 
     /// <summary>Pixels to a unit of the sheet.</summary>
     public float Scale { get; }
 
-    /// <summary>Where its top left lies on the scaled sheet.</summary>
-    public Vector2 Origin { get; }
+    /// <summary>Where it lies on the scaled sheet.</summary>
+    public Rect Area { get; }
+
+    public bool IsOpaque { get; }
 
     public SKImage Image { get; }
 
