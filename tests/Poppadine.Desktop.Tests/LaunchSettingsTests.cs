@@ -64,6 +64,8 @@ public sealed class LaunchSettingsTests : IDisposable
     [InlineData("{ \"scene\": ", "settings.json cannot be read")]
     [InlineData("{ \"sceen\": \"Care\" }", "no option \"sceen\"")]
     [InlineData("{ \"data\": \"a\\u0000b\" }", "--data must be a folder")]
+    [InlineData("{ \"scene\": { \"name\": \"Care\" } }", "\"scene\" takes one value")]
+    [InlineData("{ \"window\": [540, 960] }", "\"window\" takes one value")]
     public void A_wrong_settings_file_is_refused_with_its_reason(string json, string reason)
     {
         File.WriteAllText(SettingsFile, json);

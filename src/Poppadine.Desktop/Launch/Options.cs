@@ -42,8 +42,21 @@ internal static class Options
         try
         {
             var options = (File.Exists(file) ? sources.AddJsonFile(file) : sources).AddEnvironmentVariables(EnvironmentPrefix).AddCommandLine(args).Build();
-            var unknown = options.GetChildren().FirstOrDefault(given => !Known.Any(option => option.Name.Equals(given.Key, StringComparison.OrdinalIgnoreCase)));
-            return unknown is null ? options : throw new LaunchException($"there is no option \"{unknown.Key}\"; --help lists them.");
+            foreach (var given in options.GetChildren())
+            {
+                if (!Known.Any(option => option.Name.Equals(given.Key, StringComparison.OrdinalIgnoreCase)))
+                {
+                    throw new LaunchException($"there is no option \"{given.Key}\"; --help lists them.");
+                }
+
+                // An object or a list in the settings file, or a variable such as POPPADINE_SCENE__NAME, would be passed over.
+                if (given.GetChildren().Any())
+                {
+                    throw new LaunchException($"the option \"{given.Key}\" takes one value, such as \"window\": \"540x960\".");
+                }
+            }
+
+            return options;
         }
         catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
         {
