@@ -44,9 +44,10 @@ internal static class Options
             var options = (File.Exists(file) ? sources.AddJsonFile(file) : sources).AddEnvironmentVariables(EnvironmentPrefix).AddCommandLine(args).Build();
             foreach (var given in options.GetChildren())
             {
+                // The command line has been checked already.
                 if (!Known.Any(option => option.Name.Equals(given.Key, StringComparison.OrdinalIgnoreCase)))
                 {
-                    throw new LaunchException($"there is no option \"{given.Key}\"; --help lists them.");
+                    throw new LaunchException($"there is no option \"{given.Key}\", which is set in {SettingsFile} or as {EnvironmentPrefix}{given.Key.ToUpperInvariant()}; --help lists them.");
                 }
 
                 // An object or a list in the settings file, or a variable such as POPPADINE_SCENE__NAME, would be passed over.
