@@ -97,6 +97,19 @@ public class NeedsTests
     }
 
     [Fact]
+    public void A_stamp_that_cannot_be_read_costs_no_time_and_keeps_the_pet()
+    {
+        var stored = PetStore.ToText(new() { Stamp = "yesterday", Hunger = 80, Money = 77 });
+        using var player = Player.InHouse(new Device().WithPreferences((PetStore.Key, stored)));
+
+        Assert.Single(player.Log.Lines, line => line.Contains("\"yesterday\""));
+        Assert.Equal(("77", 80), (player.Read("Money"), Math.Round(player.Pet.hunger)));
+
+        player.Restart(away: TimeSpan.FromHours(2));
+        Assert.Equal(71, player.Pet.hunger, 0.1);
+    }
+
+    [Fact]
     public void A_pet_in_need_looks_tired_until_it_is_cared_for_and_then_blinks()
     {
         using var player = Player.InHouse(new Device().WithPet(new() { Hunger = 10 }));

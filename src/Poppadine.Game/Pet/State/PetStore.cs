@@ -31,9 +31,15 @@ public static class PetStore
 
         try
         {
-            return JsonSerializer.Deserialize<PetState>(prefs.GetString(Key), Form) is { } pet && IsSound(pet)
-                ? pet
+            var pet = JsonSerializer.Deserialize<PetState>(prefs.GetString(Key), Form) is { } read && IsSound(read)
+                ? read
                 : throw new JsonException("a value is missing or out of range");
+            if (pet.Stamp.Length > 0 && !TimeStamp.IsReadable(pet.Stamp))
+            {
+                Log.Warning($"The pet's time stamp \"{pet.Stamp}\" in \"{Key}\" cannot be read, so no time away is counted this once.");
+            }
+
+            return pet;
         }
         catch (JsonException failure)
         {
