@@ -11,7 +11,7 @@ internal static class HouseBenchmark
     {
         using var stage = new WindowStage { DrawsEvery = 60 };
         using var player = Player.InHouse(stage: stage);
-        return [RepeatedVisits(stage, player), FullestBath(stage, player)];
+        return [RepeatedVisits(stage, player), .. FullestBath(stage, player)];
     }
 
     private static Figure RepeatedVisits(WindowStage stage, Player player)
@@ -28,16 +28,27 @@ internal static class HouseBenchmark
         return Figure.Growth($"{Visits} visits to the pet's house", megabytes[0], megabytes[^1], "after the second");
     }
 
-    // The bubbles are kept from being rinsed off, so that every frame has them all to draw and to test.
-    private static Figure FullestBath(WindowStage stage, Player player)
+    // First the bubbles are kept from being rinsed off, so that every frame has them all to draw and to test; then they are rinsed off for real.
+    private static IEnumerable<Figure> FullestBath(WindowStage stage, Player player)
     {
         player.GoToRoom("Bathroom");
         player.Soap(seconds: 20);
         player.Release();
         var bubbles = player.Find("BubbleSpawn").All<Bubbles>().ToList();
+        var count = player.The<BodyCollisor>().totalBubbles;
         bubbles.ForEach(bubble => bubble.Enabled = false);
         stage.Settle(player);
-        var frames = stage.Record(() => player.Rinse(seconds: 5));
-        return Figure.Smoothness($"The shower on {player.The<BodyCollisor>().totalBubbles} bubbles", frames);
+        var held = stage.Record(() => player.Rinse(seconds: 5));
+        player.Release();
+
+        bubbles.ForEach(bubble => bubble.Enabled = true);
+        stage.Settle(player);
+        var rinsed = stage.Record(() => player.Rinse(seconds: 5));
+        var left = player.The<BodyCollisor>().totalBubbles;
+        return
+        [
+            Figure.Smoothness($"The shower on {count} bubbles", held),
+            Figure.Smoothness($"The shower rinsing {count - left} of {count} bubbles off", rinsed),
+        ];
     }
 }

@@ -15,10 +15,15 @@ public static class TimeStamp
     public static TimeSpan Since(string stamp)
     {
         var now = Application.Current.Platform.Now;
+        return TryRead(stamp, now, out var then) ? now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond)) - then : TimeSpan.Zero;
+    }
+
+    public static bool IsReadable(string stamp) => TryRead(stamp, Application.Current.Platform.Now, out _);
+
+    private static bool TryRead(string stamp, DateTime now, out DateTime then)
+    {
         var calendar = (DateTimeFormatInfo)DateTimeFormatInfo.InvariantInfo.Clone();
         calendar.Calendar = new GregorianCalendar { TwoDigitYearMax = now.Year + 50 };
-        return DateTime.TryParseExact(stamp, Form, calendar, DateTimeStyles.None, out var then)
-            ? now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond)) - then
-            : TimeSpan.Zero;
+        return DateTime.TryParseExact(stamp, Form, calendar, DateTimeStyles.None, out then);
     }
 }

@@ -97,6 +97,20 @@ public class NeedsTests
     }
 
     [Fact]
+    public void A_stamp_or_a_tint_that_cannot_be_read_keeps_the_pet_and_costs_no_time()
+    {
+        var stored = PetStore.ToText(new() { Stamp = "yesterday", Hunger = 80, Money = 77, HairColor = "pink" });
+        using var player = Player.InHouse(new Device().WithPreferences((PetStore.Key, stored)));
+
+        Assert.Equal(2, player.Log.Lines.Count(line => line.Contains("\"yesterday\"") || line.Contains("\"pink\"")));
+        Assert.Equal(("77", 80), (player.Read("Money"), Math.Round(player.Pet.hunger)));
+        Assert.Equal(Color.Rgb(0xF2C48E), player.Pet.setOutfitOnLoad.slots[LookCategory.Hair].Color);
+
+        player.Restart(away: TimeSpan.FromHours(2));
+        Assert.Equal(71, player.Pet.hunger, 0.1);
+    }
+
+    [Fact]
     public void A_pet_in_need_looks_tired_until_it_is_cared_for_and_then_blinks()
     {
         using var player = Player.InHouse(new Device().WithPet(new() { Hunger = 10 }));

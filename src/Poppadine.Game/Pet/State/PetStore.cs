@@ -32,7 +32,7 @@ public static class PetStore
         try
         {
             return JsonSerializer.Deserialize<PetState>(prefs.GetString(Key), Form) is { } pet && IsSound(pet)
-                ? pet
+                ? Mended(pet)
                 : throw new JsonException("a value is missing or out of range");
         }
         catch (JsonException failure)
@@ -42,6 +42,31 @@ public static class PetStore
             Log.Error($"The preference \"{Key}\" cannot be read and is kept as \"{refuge}\"; a new pet moves in. The reason: {failure.Message}");
             return new();
         }
+    }
+
+    // A stamp or a tint that cannot be read is no reason to lose the pet.
+    private static PetState Mended(PetState pet)
+    {
+        if (pet.Stamp.Length > 0 && !TimeStamp.IsReadable(pet.Stamp))
+        {
+            Log.Warning($"The pet's time stamp \"{pet.Stamp}\" in \"{Key}\" cannot be read, so no time away is counted this once.");
+        }
+
+        var newPet = new PetState();
+        pet.HairColor = Tint(pet.HairColor, newPet.HairColor, "hair");
+        pet.BrownColor = Tint(pet.BrownColor, newPet.BrownColor, "eyebrow");
+        return pet;
+    }
+
+    private static string Tint(string stored, string usual, string what)
+    {
+        if (Color.TryParse(stored, out _))
+        {
+            return stored;
+        }
+
+        Log.Warning($"The pet's {what} colour \"{stored}\" in \"{Key}\" is no colour, so the usual one is used.");
+        return usual;
     }
 
     private static bool IsSound(PetState pet) =>
