@@ -41,10 +41,12 @@ internal static class ComposerBenchmark
         var began = Stopwatch.GetTimestamp();
         player.Release();
         player.Frames(2);
-        var opened = Stopwatch.GetElapsedTime(began);
+        var shown = Stopwatch.GetElapsedTime(began);
+
+        // It is open once the cards in view show their characters, not when its first frame has been drawn.
         stage.Record(() => player.WaitUntil(() => !player.Game.Renderer.IsWaitingForPixels));
         yield return Figure.Within(
-            $"A list of {what} opens", opened.TotalMilliseconds, 500, $"{Stopwatch.GetElapsedTime(began).TotalMilliseconds:F0} ms until its last picture");
+            $"A list of {what} opens with its pictures", Stopwatch.GetElapsedTime(began).TotalMilliseconds, 500, $"{shown.TotalMilliseconds:F0} ms to its first frame");
 
         var view = player.Find(list).Get<ScrollView>();
         var (from, to) = (view.Offset, view.Range - view.Offset);

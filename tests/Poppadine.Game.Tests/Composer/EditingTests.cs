@@ -53,15 +53,10 @@ public sealed class EditingTests : IDisposable
     }
 
     [Fact]
-    public void The_tools_reorder_mirror_and_delete_the_selection_and_do_nothing_without_one()
+    public void The_tools_act_on_what_was_placed_or_tapped_last_and_do_nothing_without_it()
     {
         var (boy, sticker) = (player.PlaceCharacter("Boys"), player.PlaceSticker("Food"));
-        Use("Mirror", "Forward", "Backward", "Delete");
-        Assert.Equal([boy, sticker], player.Placed);
-        Assert.True(player.Sees("PickHint"));
-
-        player.Tap(sticker);
-        Assert.False(player.Sees("PickHint"));
+        Assert.Same(sticker, player.Presets.Selection);
         Use("Backward", "Backward", "Mirror");
         Assert.Equal([sticker, boy], player.Placed);
         Assert.Equal(-1, sticker.Children[0].LocalScale.X);
@@ -72,6 +67,24 @@ public sealed class EditingTests : IDisposable
         Use("Delete");
         Assert.Equal([boy], player.Placed);
         Assert.False(player.Sees("Selection"));
+        Assert.True(player.Sees("PickHint"));
+        Use("Mirror", "Forward", "Backward", "Delete");
+        Assert.Equal([boy], player.Placed);
+        Assert.Equal(1, boy.Children[0].LocalScale.X);
+
+        player.Tap(boy);
+        Assert.False(player.Sees("PickHint"));
+    }
+
+    [Fact]
+    public void A_new_shape_takes_the_colour_that_is_chosen_next_and_an_earlier_one_keeps_its_own()
+    {
+        var first = player.PlaceSticker("Shapes");
+        player.Tap("ShapeColours/Swatches/FF7AA8");
+        var second = player.PlaceSticker("Shapes");
+        player.Tap("ShapeColours/Swatches/74C6FA");
+
+        Assert.Equal([Color.Rgb(0xFF7AA8), Color.Rgb(0x74C6FA)], new[] { first, second }.Select(shape => shape.Get<Image>().Color));
     }
 
     [Fact]
@@ -134,6 +147,7 @@ public sealed class EditingTests : IDisposable
         player.Drag(balloon, new(600, 600));
         player.Slide("Tools/Rotate", 0.8f);
         var cover = player.PlaceSticker("Shapes");
+        player.Tap(balloon);
         cover.Scaled(2).CanvasPosition = balloon.Child("Flip").CanvasPosition;
 
         player.Tap(balloon.Child("Flip"));

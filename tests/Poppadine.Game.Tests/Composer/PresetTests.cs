@@ -109,6 +109,24 @@ public sealed class PresetTests
         Assert.Equal("x", (string?)Records(player)[0]["boyArms"]);
     }
 
+    [Fact]
+    public void A_lost_counter_gives_no_new_preset_the_number_of_a_deleted_one_that_a_scene_still_shows()
+    {
+        using var player = Player.InStudio();
+        player.OpenPresets();
+        Save(player, times: 2);
+        player.Tap(player.PresetCards[1].Child("Delete"));
+        player.Device.WithFile("SaveGame/scenes.save", """
+            {"scenes": [{"sceneId": 1, "backGroundID": 0, "comicFrameID": 0,
+              "sceneObjects": "bodyPreset;girl;7;0;(0, 0, 0);(0, 0, 0);(1, 1, 1);False|bodyPreset;boy;2;1;(0, 0, 0);(0, 0, 0);(1, 1, 1);False"}]}
+            """);
+        player.Game.Prefs.SetInt("presetRecentNumberBoy", 0);
+
+        Save(player);
+
+        Assert.Equal([1, 3], Numbers(player));
+    }
+
     [Theory]
     [InlineData("{\"presets\": [{\"presetId\": 1,")]
     [InlineData("{\"presets\": 3}")]

@@ -32,6 +32,7 @@ public sealed class PresetCard : Behaviour
         {
             var copy = savePresets.PlaceCopy(savePresets.setOutfit.spawnCopiesPlace, preset.Look.Format.Gender, preset.Id, preset.Look.Joined);
             copy.LocalPosition = new(0, 0, 130);
+            savePresets.Select(copy);
         }
         else
         {

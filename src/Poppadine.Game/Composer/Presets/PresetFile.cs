@@ -33,7 +33,8 @@ public sealed class PresetFile(bool isBoy)
         return record is null ? "" : CharacterLook.FromRecord(record, isBoy).Terminated;
     }
 
-    public void Add(CharacterLook look) => file.Add(look.WriteInto);
+    /// <param name="alsoTaken">Numbers of deleted presets that saved scenes still show.</param>
+    public void Add(CharacterLook look, IEnumerable<int>? alsoTaken = null) => file.Add(look.WriteInto, alsoTaken);
 
     public void Update(int id, CharacterLook look) => file.Update(id, look.WriteInto);
 

@@ -1,3 +1,4 @@
+using Poppadine.Game.Composer.SavedScenes;
 using Poppadine.Game.Composer.Storage;
 using Poppadine.Game.Studio.Dressing;
 using Poppadine.Game.Studio.Rig;
@@ -50,7 +51,10 @@ public sealed partial class SavePresets : Behaviour
         piece => Address.IdOn(setOutfit.Layer(piece)) ?? throw new FormatException($"The {piece.Name} layer shows no piece."),
         tint => setOutfit.Layer(tint.CategoryOf(setOutfit.BoyOrGirl)).Color.ToHex());
 
-    public void AddPreset() => Change(file => file.Add(GetOutfitIds()), reason => Log.Error("Erro ao adicionar : " + reason));
+    /// <summary>Adds the current character under a number that no saved scene shows, even if its preset has been deleted.</summary>
+    public void AddPreset() => Change(
+        file => file.Add(GetOutfitIds(), new SceneFile().PresetIdsOf(CharacterFormat.Of(setOutfit.BoyOrGirl).Gender)),
+        reason => Log.Error("Erro ao adicionar : " + reason));
 
     public void UpdatePreset(int ID) => Change(file => file.Update(ID, GetOutfitIds()), reason => Log.Warning("Erro de Atualiza??o : " + reason));
 

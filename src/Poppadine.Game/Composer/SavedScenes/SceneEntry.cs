@@ -6,7 +6,10 @@ public readonly record struct Placement(Vector3 Position, Vector3 Rotation, Vect
 /// <summary>One placed object of a saved scene.</summary>
 public abstract record SceneEntry(Placement Placement);
 
-public sealed record CharacterEntry(string Gender, int PresetId, Placement Placement, bool IsFlipped) : SceneEntry(Placement);
+public sealed record CharacterEntry(string Gender, int PresetId, Placement Placement, bool IsFlipped) : SceneEntry(Placement)
+{
+    public const string Kind = "bodyPreset";
+}
 
 public sealed record StickerEntry(string Category, int ItemId, Placement Placement, string Color, bool IsFlipped) : SceneEntry(Placement);
 

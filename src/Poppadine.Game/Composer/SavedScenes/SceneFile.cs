@@ -29,6 +29,18 @@ public sealed class SceneFile
 
     public void Delete(int id) => file.Delete(id);
 
+    /// <summary>The numbers of the presets that the scenes show, also of those that have been deleted since.</summary>
+    public IEnumerable<int> PresetIdsOf(string gender)
+    {
+        foreach (var entry in file.TextsOf(ObjectsKey).SelectMany(objects => objects.Split('|')))
+        {
+            if (entry.Split(';') is [CharacterEntry.Kind, var owner, var id, ..] && owner == gender && int.TryParse(id, CultureInfo.InvariantCulture, out var number))
+            {
+                yield return number;
+            }
+        }
+    }
+
     private static SavedScene Read(int id, JObject record) =>
         new(id, new(record.RequiredNumber(BackgroundKey), record.RequiredNumber(FrameKey), SceneObjectText.Read(record.RequiredText(ObjectsKey))));
 

@@ -13,7 +13,7 @@ public static class SceneObjectText
 
     private static string Write(SceneEntry? entry, int siblingIndex) => entry switch
     {
-        CharacterEntry it => Invariant($"bodyPreset;{it.Gender};{it.PresetId};{siblingIndex};{Write(it.Placement)};{it.IsFlipped}"),
+        CharacterEntry it => Invariant($"{CharacterEntry.Kind};{it.Gender};{it.PresetId};{siblingIndex};{Write(it.Placement)};{it.IsFlipped}"),
         StickerEntry it => Invariant($"draggable;{it.Category};{it.ItemId};{Write(it.Placement)};{it.Color};{it.IsFlipped}"),
         BalloonEntry it => Invariant($"speech;{it.ItemId};{Base64Text.ConvertToBASE64(it.Text)};{Write(it.Placement)}"),
         _ => "",
@@ -25,7 +25,7 @@ public static class SceneObjectText
     {
         return fields[0] switch
         {
-            "bodyPreset" => new CharacterEntry(Field(1), Number(2), PlacementFrom(4), IsFlipped()),
+            CharacterEntry.Kind => new CharacterEntry(Field(1), Number(2), PlacementFrom(4), IsFlipped()),
             "draggable" => new StickerEntry(Field(1), Number(2), PlacementFrom(3), fields.ElementAtOrDefault(6) ?? "", IsFlipped()),
             "speech" or "SpeechBalloon" => new BalloonEntry(Number(1), Base64Text.ConvertFromBASE64(Field(2)), PlacementFrom(3)),
             _ => null,

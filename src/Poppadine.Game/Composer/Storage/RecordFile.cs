@@ -66,13 +66,18 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
 
     public JObject? Find(int id) => WithId(RecordsOf(Load()), id).FirstOrDefault();
 
+    /// <summary>The texts that the records hold under that key.</summary>
+    public IEnumerable<string> TextsOf(string key) =>
+        RecordsOf(Load()).OfType<JObject>().Select(record => record[key]).OfType<JValue>().Where(value => value.Type == JTokenType.String).Select(value => (string)value!);
+
     /// <summary>The new record's number is past the counter and past every number in the file, so a lost counter does no harm.</summary>
-    public void Add(Action<JObject> fill)
+    /// <param name="alsoTaken">Numbers that other files still refer to.</param>
+    public void Add(Action<JObject> fill, IEnumerable<int>? alsoTaken = null)
     {
         var id = 0;
         Change(records =>
         {
-            var taken = records.Select(record => record.WholeNumber(idKey) ?? 0).Append(Prefs.GetInt(counterKey)).Append(0).ToHashSet();
+            var taken = records.Select(record => record.WholeNumber(idKey) ?? 0).Concat(alsoTaken ?? []).Append(Prefs.GetInt(counterKey)).Append(0).ToHashSet();
             id = taken.Where(number => number is >= 0 and < int.MaxValue && !taken.Contains(number + 1)).Max() + 1;
             var added = new JObject { [idKey] = id };
             fill(added);
