@@ -42,13 +42,33 @@ public sealed class WardrobeTests
         Assert.InRange(Rows(category).DistinctBy(row => row[2]).Count(), leastCuts, int.MaxValue);
 
     [Fact]
-    public void Every_hair_piece_of_a_gender_has_a_cut_of_its_own() =>
+    public void Every_hair_piece_of_a_gender_has_an_outline_of_its_own() =>
         AssertNone(
-            from category in Rig.Categories.Where(Rig.IsHair)
-            from gender in new[] { "boy", "girl" }
-            from twins in Rows(category).Where(row => row[0] == gender || row[0] == "both").GroupBy(row => row[2])
-            where twins.Count() > 1
-            select $"The {gender}'s {category} has {twins.Key} more than once");
+            from folder in Folders.Where(folder => Rig.IsHair(folder.Split('/')[1]))
+            let outlines = Outlines(folder)
+            from a in outlines
+            from b in outlines
+            where a.Id < b.Id && Pixels.Overlap(a.Mask, b.Mask) > SameShape
+            select $"{folder} {a.Id} and {b.Id} are one shape");
+
+    [Fact]
+    public void There_are_ten_shapes_of_eyes_and_not_only_ten_colours() =>
+        Assert.All(["Boy/Eye", "Girl/Eye"], folder =>
+        {
+            var shapes = new List<bool[]>();
+            foreach (var (_, mask) in Outlines(folder).Where(outline => !shapes.Any(shape => Pixels.Overlap(shape, outline.Mask) > SameShape)))
+            {
+                shapes.Add(mask);
+            }
+
+            Assert.InRange(shapes.Count, 10, int.MaxValue);
+        });
+
+    // Two outlines that share more than this are one shape in another colour or with a detail changed.
+    private const double SameShape = 0.97;
+
+    private static List<(int Id, bool[] Mask)> Outlines(string folder) =>
+        [.. IdsIn(folder).AsParallel().Select(id => (id, Library.ReadDrawing($"{Clothes}/{folder}/{id}.png", []).Mask()))];
 
     private static int LeastFree(string category) => category switch
     {
