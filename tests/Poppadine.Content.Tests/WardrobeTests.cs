@@ -5,6 +5,9 @@ namespace Poppadine.Content.Tests;
 
 public sealed class WardrobeTests
 {
+    // Two outlines that share more than this are one shape in another colour or with a detail changed.
+    private const double SameShape = 0.97;
+
     private static readonly string[] Folders =
     [
         .. Rig.Categories.Except(["DecoHair", "MiddleHair"]).Select(category => $"Boy/{category}"),
@@ -38,8 +41,17 @@ public sealed class WardrobeTests
     [InlineData("Eye", 10)]
     [InlineData("Shirt", 8)]
     [InlineData("FrontCoat", 6)]
-    public void A_list_is_not_one_shape_in_many_colours(string category, int leastCuts) =>
-        Assert.InRange(Rows(category).DistinctBy(row => row[2]).Count(), leastCuts, int.MaxValue);
+    public void A_list_is_not_one_shape_in_many_colours(string category, int leastShapes) =>
+        Assert.All(["Boy", "Girl"], gender =>
+        {
+            var shapes = new List<bool[]>();
+            foreach (var (_, mask) in Outlines($"{gender}/{category}").Where(outline => !shapes.Any(shape => Pixels.Overlap(shape, outline.Mask) > SameShape)))
+            {
+                shapes.Add(mask);
+            }
+
+            Assert.InRange(shapes.Count, leastShapes, int.MaxValue);
+        });
 
     [Fact]
     public void Every_hair_piece_of_a_gender_has_an_outline_of_its_own() =>
@@ -51,22 +63,6 @@ public sealed class WardrobeTests
             where a.Id < b.Id && Pixels.Overlap(a.Mask, b.Mask) > SameShape
             select $"{folder} {a.Id} and {b.Id} are one shape");
 
-    [Fact]
-    public void There_are_ten_shapes_of_eyes_and_not_only_ten_colours() =>
-        Assert.All(["Boy/Eye", "Girl/Eye"], folder =>
-        {
-            var shapes = new List<bool[]>();
-            foreach (var (_, mask) in Outlines(folder).Where(outline => !shapes.Any(shape => Pixels.Overlap(shape, outline.Mask) > SameShape)))
-            {
-                shapes.Add(mask);
-            }
-
-            Assert.InRange(shapes.Count, 10, int.MaxValue);
-        });
-
-    // Two outlines that share more than this are one shape in another colour or with a detail changed.
-    private const double SameShape = 0.97;
-
     private static List<(int Id, bool[] Mask)> Outlines(string folder) =>
         [.. IdsIn(folder).AsParallel().Select(id => (id, Library.ReadDrawing($"{Clothes}/{folder}/{id}.png", []).Mask()))];
 
@@ -76,9 +72,4 @@ public sealed class WardrobeTests
         "FrontHair" or "Coats" or "Pants" or "Shirt" or "Eye" or "Mouth" => 15,
         _ => 6,
     };
-
-    private static IEnumerable<string[]> Rows(string category) =>
-        File.ReadLines(Path.Combine(AppContext.BaseDirectory, "Content", "Tables", "Clothes", $"{category}.txt"))
-            .Select(line => line.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries))
-            .Where(row => row is ["boy" or "girl" or "both", _, _, ..]);
 }
