@@ -54,6 +54,22 @@ public sealed class WardrobeTests
         });
 
     [Fact]
+    public void Skin_is_painted_only_where_it_takes_the_skin_tint()
+    {
+        // The lightest tone and its shadow; only these drawings are tinted with the chosen skin.
+        string[] skin = ["#FFEBDD", "#F8C9BC"];
+        var rig = Path.Combine(AppContext.BaseDirectory, "Content", "Drawings", "Rig");
+
+        AssertNone(
+            from file in Directory.EnumerateFiles(rig, "*.svg", SearchOption.AllDirectories)
+            let category = Path.GetFileName(Path.GetDirectoryName(file))
+            where category is not ("Body" or "Head" or "Nose") && !file.EndsWith("_1.svg")
+            let text = File.ReadAllText(file)
+            where skin.Any(tone => text.Contains(tone, StringComparison.OrdinalIgnoreCase))
+            select $"{Path.GetRelativePath(rig, file)} paints skin that keeps its pale tone on a deep skin");
+    }
+
+    [Fact]
     public void Every_hair_piece_of_a_gender_has_an_outline_of_its_own() =>
         AssertNone(
             from folder in Folders.Where(folder => Rig.IsHair(folder.Split('/')[1]))
