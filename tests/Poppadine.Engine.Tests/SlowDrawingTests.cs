@@ -6,7 +6,7 @@ namespace Poppadine.Engine.Tests;
 
 public sealed class SlowDrawingTests : EngineTest
 {
-    private const int ReadingMilliseconds = 400;
+    private const int ReadingMilliseconds = 1500;
 
     [Fact]
     public void A_drawing_that_is_slow_to_read_shows_some_frames_late_and_holds_up_none()
@@ -25,7 +25,7 @@ public sealed class SlowDrawingTests : EngineTest
 
         var clock = Stopwatch.StartNew();
         var firstFrames = Enumerable.Range(0, 3).Select(_ => DrawFrame(game)).ToList();
-        Assert.InRange(clock.ElapsedMilliseconds, 0, ReadingMilliseconds / 4);
+        Assert.InRange(clock.ElapsedMilliseconds, 0, ReadingMilliseconds / 5);
         Assert.DoesNotContain(SKColors.Red, firstFrames);
 
         gate.Set();
