@@ -26,6 +26,21 @@ public sealed class LibraryTests
     }
 
     [Fact]
+    public void Every_icon_is_cropped_to_fill_its_tile()
+    {
+        var icons = Library.DrawingAddresses.Where(address => address.Contains("/Icons/") && !address.EndsWith("/Icons/0.png")).ToList();
+
+        Assert.InRange(icons.Count, 1000, int.MaxValue);
+        AssertNone(
+            from address in icons.AsParallel()
+            let icon = Library.ReadDrawing(address, [])
+            let ink = Ink.BoundsOf(icon)
+            let fill = Math.Max(ink.Width / icon.Size.X, ink.Height / icon.Size.Y)
+            where fill < 0.75f
+            select $"{address} fills only {fill:P0} of its tile");
+    }
+
+    [Fact]
     public void No_two_pieces_of_a_folder_are_the_same_picture()
     {
         var pieces = Library.DrawingAddresses.Where(address =>

@@ -1,3 +1,4 @@
+using Poppadine.Content.Pictures;
 using static Poppadine.Content.Tests.Shipped;
 
 namespace Poppadine.Content.Tests;
@@ -54,6 +55,46 @@ public sealed class PetTests
 
         Assert.Equal(foreheads, swatches);
         Assert.Equal(swatches.OrderByDescending(tone => tone.Green), swatches);
+    }
+
+    [Fact]
+    public void The_house_has_its_rooms_bath_things_careers_and_story_pictures()
+    {
+        const string Pictures = """
+            Rooms/living-room Rooms/kitchen Rooms/bathroom Rooms/bedroom Rooms/night Rooms/blanket
+            Props/soap Props/shower Props/water Props/bubble Props/dirt
+            Careers/actor Careers/model Careers/singer
+            Story/scratch-card Story/coin-covered Story/coin-scratched Story/guide Story/congratulations Story/cute Story/funny
+            Story/hint-kitchen Story/hint-bathroom Story/hint-bedroom Story/hint-wardrobe Story/hint-money
+            """;
+
+        AssertNone(Pictures.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries)
+            .Where(name => !Library.Exists($"Art/{name}"))
+            .Select(name => $"Art/{name} is missing"));
+    }
+
+    [Fact]
+    public void The_match3_tiles_are_six_different_shapes()
+    {
+        var tiles = new[] { "heart", "star", "diamond", "clover", "moon", "orange" }
+            .Select(kind => (kind, mask: Library.ReadDrawing($"Art/Tiles/{kind}", []).Mask()))
+            .ToList();
+
+        // Told apart by outline alone, so that a player who does not see colours can play; one shape in two colours overlaps fully.
+        AssertNone(
+            from a in tiles
+            from b in tiles
+            where string.CompareOrdinal(a.kind, b.kind) < 0 && Pixels.Overlap(a.mask, b.mask) > 0.9
+            select $"{a.kind} and {b.kind} have nearly the same outline");
+    }
+
+    [Fact]
+    public void There_are_62_foods_to_cook_and_feed()
+    {
+        var foods = Library.DrawingAddresses.Where(address => address.StartsWith("Foods/")).ToList();
+
+        Assert.InRange(foods.Count, 62, int.MaxValue);
+        AssertNone(foods.Where(address => Ink.BoundsOf(Library.ReadDrawing(address, [])).Width < 100).Select(address => $"{address} is too small"));
     }
 
     [Fact]

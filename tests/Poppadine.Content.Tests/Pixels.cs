@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Poppadine.Content.Pictures;
 
 namespace Poppadine.Content.Tests;
 
@@ -16,6 +17,19 @@ internal static class Pixels
         using var bitmap = Paint(drawing, SKRect.Create(drawing.Size.X, drawing.Size.Y), scale: 200 / drawing.Size.X);
         return Convert.ToHexString(SHA256.HashData(bitmap.GetPixelSpan()));
     }
+
+    /// <summary>Where the drawing is painted, on a 64 by 64 grid that its ink fills in its longer direction.</summary>
+    public static bool[] Mask(this Drawing drawing)
+    {
+        var ink = Ink.BoundsOf(drawing);
+        var side = Math.Max(ink.Width, ink.Height);
+        using var bitmap = Paint(drawing, SKRect.Create(ink.MidX - side / 2, ink.MidY - side / 2, side, side), scale: 64 / side);
+        return [.. Enumerable.Range(0, 64 * 64).Select(index => bitmap.GetPixel(index % 64, index / 64).Alpha > 128)];
+    }
+
+    /// <summary>The share of the two masks' painted pixels that both paint.</summary>
+    public static double Overlap(bool[] a, bool[] b) =>
+        (double)a.Zip(b).Count(pair => pair.First && pair.Second) / a.Zip(b).Count(pair => pair.First || pair.Second);
 
     private static SKBitmap Paint(Drawing drawing, SKRect area, float scale)
     {

@@ -21,4 +21,23 @@ public sealed class SceneTests
         Assert.InRange(ids.Except(Ids(locked)).Count(), leastFree, int.MaxValue);
         Assert.Equal(ids, IdsIn($"{folder}/Icons"));
     }
+
+    [Theory]
+    [InlineData("Tables/Scene/Backgrounds.txt", "1 Backgrounds/missing", "Assets/Clothes/Backgrounds/1.png", "Drawings/Backgrounds/missing.svg")]
+    [InlineData("Tables/Scene/Backgrounds.txt", "1 Backgrounds/broken", "Assets/Clothes/Backgrounds/Icons/1.png", "Drawings/Backgrounds/broken.svg")]
+    [InlineData("Tables/Scene/DraggableAnimals.txt", "1 illustration:no-such-animal", "Assets/Clothes/Draggable/DraggableAnimals/1.png", "no-such-animal")]
+    [InlineData("Tables/Foods.txt", "pao Foods/missing", "Foods/pao", "Drawings/Foods/missing.svg")]
+    [InlineData("Tables/Pet/Coat.txt", "base 1 Coats/missing", "Assets/Clothes/CoatStock/1.png", "Drawings/Rig/Coats/missing.svg")]
+    public void A_row_that_names_a_drawing_which_is_missing_or_broken_is_reported_with_its_line(string table, string row, string address, string file)
+    {
+        using var workshop = new Workshop()
+            .With(table, $"# the first line is a remark\n{row}")
+            .With("Tables/PetFolders.txt", "Coat base CoatStock Coats")
+            .WithDrawing("Backgrounds/broken", "<g>");
+
+        var fault = Assert.Throws<AssetException>(() => workshop.Open().ReadDrawing(address, []));
+
+        Assert.StartsWith($"{table}, line 2", fault.Message);
+        Assert.Contains(file, fault.Message);
+    }
 }

@@ -27,6 +27,7 @@ public class SoundTests
 
             // The upper bound leaves room for the music underneath.
             Assert.InRange(Peak(effect), 0.25f, 0.5f);
+            Assert.InRange(LoudestMoment(effect), 0.1f, 0.2f);
             Assert.InRange(Peak([effect[0], effect[^1]]), 0, 0.001f);
         });
     }
@@ -47,4 +48,12 @@ public class SoundTests
     }
 
     private static float Peak(float[] samples) => samples.Max(Math.Abs);
+
+    /// <summary>The RMS level of the loudest twentieth of a second, which is what the ear compares.</summary>
+    private static float LoudestMoment(float[] samples)
+    {
+        int window = Math.Min(AudioClip.SampleRate / 20, samples.Length);
+        return Enumerable.Range(0, samples.Length - window + 1).Where(start => start % (window / 4) == 0)
+            .Max(start => MathF.Sqrt(new ArraySegment<float>(samples, start, window).Average(sample => sample * sample)));
+    }
 }

@@ -5,6 +5,9 @@ namespace Poppadine.Content.Tests;
 
 public sealed class WardrobeTests
 {
+    // Two outlines that share more than this are one shape in another colour or with a detail changed.
+    private const double SameShape = 0.97;
+
     private static readonly string[] Folders =
     [
         .. Rig.Categories.Except(["DecoHair", "MiddleHair"]).Select(category => $"Boy/{category}"),
@@ -38,17 +41,46 @@ public sealed class WardrobeTests
     [InlineData("Eye", 10)]
     [InlineData("Shirt", 8)]
     [InlineData("FrontCoat", 6)]
-    public void A_list_is_not_one_shape_in_many_colours(string category, int leastCuts) =>
-        Assert.InRange(Rows(category).DistinctBy(row => row[2]).Count(), leastCuts, int.MaxValue);
+    public void A_list_is_not_one_shape_in_many_colours(string category, int leastShapes) =>
+        Assert.All(["Boy", "Girl"], gender =>
+        {
+            var shapes = new List<bool[]>();
+            foreach (var (_, mask) in Outlines($"{gender}/{category}").Where(outline => !shapes.Any(shape => Pixels.Overlap(shape, outline.Mask) > SameShape)))
+            {
+                shapes.Add(mask);
+            }
+
+            Assert.InRange(shapes.Count, leastShapes, int.MaxValue);
+        });
 
     [Fact]
-    public void Every_hair_piece_of_a_gender_has_a_cut_of_its_own() =>
+    public void Skin_is_painted_only_where_it_takes_the_skin_tint()
+    {
+        // The lightest tone and its shadow; only these drawings are tinted with the chosen skin.
+        string[] skin = ["#FFEBDD", "#F8C9BC"];
+        var rig = Path.Combine(AppContext.BaseDirectory, "Content", "Drawings", "Rig");
+
         AssertNone(
-            from category in Rig.Categories.Where(Rig.IsHair)
-            from gender in new[] { "boy", "girl" }
-            from twins in Rows(category).Where(row => row[0] == gender || row[0] == "both").GroupBy(row => row[2])
-            where twins.Count() > 1
-            select $"The {gender}'s {category} has {twins.Key} more than once");
+            from file in Directory.EnumerateFiles(rig, "*.svg", SearchOption.AllDirectories)
+            let category = Path.GetFileName(Path.GetDirectoryName(file))
+            where category is not ("Body" or "Head" or "Nose") && !file.EndsWith("_1.svg")
+            let text = File.ReadAllText(file)
+            where skin.Any(tone => text.Contains(tone, StringComparison.OrdinalIgnoreCase))
+            select $"{Path.GetRelativePath(rig, file)} paints skin that keeps its pale tone on a deep skin");
+    }
+
+    [Fact]
+    public void Every_hair_piece_of_a_gender_has_an_outline_of_its_own() =>
+        AssertNone(
+            from folder in Folders.Where(folder => Rig.IsHair(folder.Split('/')[1]))
+            let outlines = Outlines(folder)
+            from a in outlines
+            from b in outlines
+            where a.Id < b.Id && Pixels.Overlap(a.Mask, b.Mask) > SameShape
+            select $"{folder} {a.Id} and {b.Id} are one shape");
+
+    private static List<(int Id, bool[] Mask)> Outlines(string folder) =>
+        [.. IdsIn(folder).AsParallel().Select(id => (id, Library.ReadDrawing($"{Clothes}/{folder}/{id}.png", []).Mask()))];
 
     private static int LeastFree(string category) => category switch
     {
@@ -56,9 +88,4 @@ public sealed class WardrobeTests
         "FrontHair" or "Coats" or "Pants" or "Shirt" or "Eye" or "Mouth" => 15,
         _ => 6,
     };
-
-    private static IEnumerable<string[]> Rows(string category) =>
-        File.ReadLines(Path.Combine(AppContext.BaseDirectory, "Content", "Tables", "Clothes", $"{category}.txt"))
-            .Select(line => line.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries))
-            .Where(row => row is ["boy" or "girl" or "both", _, _, ..]);
 }

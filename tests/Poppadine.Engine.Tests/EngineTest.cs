@@ -17,13 +17,15 @@ public abstract class EngineTest : IDisposable
     protected static SceneObject Square(string name, float side = 200) => new SceneObject(name).Sized(side, side);
 
     /// <summary>A red disc that touches the edges of its sheet and leaves the corners bare.</summary>
-    protected static Sprite Disc() => new("disc", _ =>
+    protected static Sprite Disc() => new("disc", _ => DiscDrawing());
+
+    protected static Drawing DiscDrawing()
     {
         using var recorder = new SKPictureRecorder();
         using var red = new SKPaint { Color = SKColors.Red, IsAntialias = true };
         recorder.BeginRecording(SKRect.Create(100, 100)).DrawCircle(50, 50, 50, red);
         return new Drawing(recorder.EndRecording(), new(100));
-    });
+    }
 
     protected SceneObject Place(SceneObject item)
     {
