@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Poppadine.Engine.Assets;
 using SkiaSharp;
 
@@ -6,7 +5,8 @@ namespace Poppadine.Engine.Tests;
 
 public sealed class SlowDrawingTests : EngineTest
 {
-    private const int ReadingMilliseconds = 1500;
+    // Only a frame that waited for the reading could see it end before the gate opens.
+    private static readonly TimeSpan LongestReading = TimeSpan.FromSeconds(20);
 
     [Fact]
     public void A_drawing_that_is_slow_to_read_shows_some_frames_late_and_holds_up_none()
@@ -14,7 +14,7 @@ public sealed class SlowDrawingTests : EngineTest
         using var gate = new ManualResetEventSlim();
         var slow = new Sprite("slow", _ =>
         {
-            gate.Wait(ReadingMilliseconds);
+            gate.Wait(LongestReading);
             return DiscDrawing();
         });
         using var game = new Application(Player.Device.Platform with { WorkerThreads = 1 }, Player.Device.Content, new Dictionary<string, SceneBuilder>
@@ -23,9 +23,7 @@ public sealed class SlowDrawingTests : EngineTest
         });
         game.LoadScene("Slow");
 
-        var clock = Stopwatch.StartNew();
         var firstFrames = Enumerable.Range(0, 3).Select(_ => DrawFrame(game)).ToList();
-        Assert.InRange(clock.ElapsedMilliseconds, 0, ReadingMilliseconds / 5);
         Assert.DoesNotContain(SKColors.Red, firstFrames);
 
         gate.Set();
