@@ -21,7 +21,8 @@ internal static class WardrobeBenchmark
     private static Category LargestCategory()
     {
         using var player = new Player(SceneNames.Play);
-        return Categories.All.MaxBy(category => Enumerable.Range(1, 999).Count(id => player.Game.Assets.Exists(Address.Item(SetOutfit.PieceFolder(category), id))))!;
+        return Categories.All.MaxBy(category =>
+            Enumerable.Range(1, 999).Count(id => player.Game.Assets.Exists(Address.Item(SetOutfit.PieceFolder(category), id))))!;
     }
 
     private static Figure[] Browsing(WindowStage stage, Player player, Category largest, string idle)
@@ -46,19 +47,22 @@ internal static class WardrobeBenchmark
             Figure.Within("The longest wait for visible icons", longestWait, 300, idle),
         ];
 
-        // An icon has waited no longer than the renderer has been waiting for anything.
+        // An icon has waited no longer than the renderer has been waiting for anything, or a button in sight for its sprite.
         void Watch(int count)
         {
             for (var frame = 0; frame < count; frame++)
             {
                 player.Frames();
                 longestWait = Math.Max(longestWait, waiting.Elapsed.TotalMilliseconds);
-                if (!player.Game.Renderer.IsWaitingForPixels)
+                if (!player.Game.Renderer.IsWaitingForPixels && !IsAnIconMissing())
                 {
                     waiting.Restart();
                 }
             }
         }
+
+        bool IsAnIconMissing() => player.Wardrobe.Any(button =>
+            button.Object.IsActive && button.Icon.Sprite is null && button.Object.CanvasBounds.Overlaps(list.CanvasBounds));
     }
 
     private static Figure Wearing(WindowStage stage, Player player, string idle)
