@@ -1,25 +1,33 @@
 using System.Diagnostics;
 using Poppadine.Engine.UI;
+using Poppadine.Game.Studio.Dressing;
 
 namespace Poppadine.Benchmarks.Studio;
 
 /// <summary>Opening and scrolling the largest category, wearing a piece, and changing categories for a long time.</summary>
 internal static class WardrobeBenchmark
 {
-    private const string Largest = "Coats";
-
     public static IEnumerable<Figure> Measure()
     {
         using var stage = new WindowStage { DrawsEvery = 20 };
-        using var player = Player.InStudio(stage: stage);
+        var largest = LargestCategory();
+        using var player = Player.InStudio(largest.IsBoy, stage: stage);
         stage.Settle(player);
         var idle = $"median {stage.Record(() => player.Frames(30)).Percentile(50):F1} ms idle";
-        return [.. Browsing(stage, player, idle), Wearing(stage, player, idle), Changing(stage, player)];
+        return [.. Browsing(stage, player, largest, idle), Wearing(stage, player, idle), Changing(stage, player)];
     }
 
-    private static Figure[] Browsing(WindowStage stage, Player player, string idle)
+    // Of either idol: the one whose list the builder makes longest.
+    private static Category LargestCategory()
     {
-        var (tab, list) = (player.Aim(player.Find($"Categories/{Largest}")), player.Find("Wardrobe/List"));
+        using var player = new Player(SceneNames.Play);
+        return Categories.All.MaxBy(category =>
+            Enumerable.Range(1, 999).Count(id => player.Game.Assets.Exists(Address.Item(SetOutfit.PieceFolder(category), id))))!;
+    }
+
+    private static Figure[] Browsing(WindowStage stage, Player player, Category largest, string idle)
+    {
+        var (tab, list) = (player.Aim(player.Find($"Categories/{largest.Name}")), player.Find("Wardrobe/List"));
         var (waiting, longestWait) = (Stopwatch.StartNew(), 0d);
         var frames = stage.Record(() =>
         {
@@ -34,24 +42,31 @@ internal static class WardrobeBenchmark
         });
         return
         [
-            Figure.Within($"Opening and scrolling {player.Wardrobe.Count} coats, longest frame", frames.Longest, 33, idle),
+            Figure.Within(
+                $"Opening and scrolling the {player.Wardrobe.Count} buttons of the {(largest.IsBoy ? "boy" : "girl")}'s {largest.Name}, longest frame",
+                frames.Longest,
+                33,
+                $"{idle}, {frames.MaxBy(frame => frame.Whole).OwnWork:F1} ms of it not drawing"),
             Figure.Within("The frame that probes 1000 addresses, the game's own work", frames[1].OwnWork, 16, $"{frames[1].Whole:F1} ms with drawing"),
             Figure.Within("The longest wait for visible icons", longestWait, 300, idle),
         ];
 
-        // An icon has waited no longer than the renderer has been waiting for anything.
+        // An icon has waited no longer than the renderer has been waiting for anything, or a button in sight for its sprite.
         void Watch(int count)
         {
             for (var frame = 0; frame < count; frame++)
             {
                 player.Frames();
                 longestWait = Math.Max(longestWait, waiting.Elapsed.TotalMilliseconds);
-                if (!player.Game.Renderer.IsWaitingForPixels)
+                if (!player.Game.Renderer.IsWaitingForPixels && !IsAnIconMissing())
                 {
                     waiting.Restart();
                 }
             }
         }
+
+        bool IsAnIconMissing() => player.Wardrobe.Any(button =>
+            button.Object.IsActive && button.Icon.Sprite is null && button.Object.CanvasBounds.Overlaps(list.CanvasBounds));
     }
 
     private static Figure Wearing(WindowStage stage, Player player, string idle)

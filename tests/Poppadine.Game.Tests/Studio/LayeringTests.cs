@@ -75,6 +75,27 @@ public class LayeringTests
     }
 
     [Fact]
+    public void A_saved_look_hides_the_same_parts_on_its_card_and_in_a_scene_as_on_the_podium()
+    {
+        using var player = Player.InStudio(asBoy: false);
+        Array.ForEach(["Hat", "Coats", "RightArm"], category => player.WearAny(category));
+        player.SavePreset();
+        var podium = HiddenOn(player.Outfit.girlBodyController);
+        Assert.Contains(("Shirt", "rest-right sleeves", true), podium);
+        Assert.Contains(("HairPrincipal", "cowlick", true), podium);
+
+        player.OpenComposer();
+        var copy = player.PlaceCharacter("Girls");
+        player.Frames(2);
+
+        Assert.Equal(podium, HiddenOn(player.PresetCards.Single().Descendant("BodyControllerGirl(Clone)")));
+        Assert.Equal(podium, HiddenOn(copy));
+
+        static List<(string, string, bool)> HiddenOn(SceneObject body) =>
+            [.. body.Descendant("Shirt").Parent!.Children.Select(layer => layer.Get<Image>()).Select(image => (image.Object.Name, image.HiddenParts, image.Enabled))];
+    }
+
+    [Fact]
     public void The_rig_is_layered_and_hides_parts_as_the_art_was_drawn_for()
     {
         Assert.Equal(ArtRig.Layers.Except(["Shoes"]), RigLayers.BackToFront);

@@ -1,3 +1,4 @@
+using Poppadine.Game.Studio.Dressing;
 using Poppadine.Game.Studio.Panels;
 using Poppadine.Game.Studio.Rig;
 
@@ -42,6 +43,19 @@ public class LookTests
 
         player.OpenCategory("Shirt");
         Assert.False(player.Sees("Swatches"));
+    }
+
+    [Fact]
+    public void A_colour_that_cannot_be_read_leaves_its_layer_white_and_says_why()
+    {
+        using var player = Player.InStudio();
+        var hair = player.Layer("FrontHair");
+
+        player.Outfit.StartRoutine(SetOutfit.SetHairColors(imageHair: hair, hairColor: "pink"));
+        player.Wait(0.2f);
+
+        Assert.Equal(Color.White, hair.Color);
+        Assert.Single(player.Log.Lines, line => line.Contains("\"pink\" is no colour"));
     }
 
     [Theory]

@@ -38,7 +38,11 @@ public sealed partial class SetOutfit
     {
         if (text is not null)
         {
-            _ = Color.TryParse(text, out var color);
+            if (!Color.TryParse(text, out var color))
+            {
+                Log.Warning($"\"{text}\" is no colour of six or eight hexadecimal digits, so the layer is left white.");
+            }
+
             image?.Color = color;
         }
     }
