@@ -34,7 +34,7 @@ internal static class ChainReactionBenchmark
                 $"Match-3, {frames.Count} frames of refills, {lines} lines from {moves} moves, 99th-percentile frame",
                 frames.Percentile(99),
                 limit: 16,
-                yardstick: $"median {frames.Percentile(50):F1} ms, idle {idle:F1} ms"),
+                yardstick: $"median {frames.Percentile(50):F1} ms, idle {idle:F1} ms, all but drawing {frames.Percentile(99, frame => frame.OwnWork):F1} ms"),
         ];
 
         // The quiet frames between moves would flatter the figure, so only those in which a refill runs, or ends, count.
