@@ -14,7 +14,7 @@ public sealed class ContentLibrary : IAssetSource
     private static readonly string Shipped = Path.Combine(AppContext.BaseDirectory, "Content");
 
     private static readonly Dictionary<string, string> FontFiles =
-        new[] { "Fredoka-600", "Fredoka-700", "MPlusRounded-800", "Jua" }
+        new[] { "Fredoka-600", "Fredoka-700", "MPlusRounded-800", "Jua", "NotoSansKR-800" }
             .ToDictionary(name => $"Fonts/{name}", name => Path.Combine(Shipped, "Fonts", $"{name}.ttf"));
 
     private static readonly Dictionary<string, string> SoundNames = SoundBank.Names.ToDictionary(name => $"Sounds/{name}");

@@ -75,6 +75,7 @@ public sealed class LibraryTests
     [InlineData("Fonts/Fredoka-700", 'ñ')]
     [InlineData("Fonts/MPlusRounded-800", '服')]
     [InlineData("Fonts/Jua", '옷')]
+    [InlineData("Fonts/NotoSansKR-800", '똠')]
     public void Each_font_has_its_script(string address, char letter)
     {
         using var typeface = SKTypeface.FromStream(Library.ReadFont(address));

@@ -16,6 +16,7 @@ internal sealed class WindowStage : IStage, IDisposable
     private Application game = null!;
     private TimeSpan drawing;
     private FrameTimes? recording;
+    private Func<bool>? isCounted;
 
     public WindowStage()
     {
@@ -37,11 +38,13 @@ internal sealed class WindowStage : IStage, IDisposable
         platform with { Disk = new Disk(), WorkerThreads = PlatformServices.UsualWorkerThreads };
 
     /// <summary>Times the frames that some play takes. They come 60 a second, as in the game; others come as fast as they can.</summary>
-    public FrameTimes Record(Action play)
+    /// <param name="counts">Asked after each frame whether it is one of those that are wanted; by default all are.</param>
+    public FrameTimes Record(Action play, Func<bool>? counts = null)
     {
         var frames = recording = [];
+        isCounted = counts;
         play();
-        recording = null;
+        (recording, isCounted) = (null, null);
         return frames;
     }
 
@@ -62,7 +65,11 @@ internal sealed class WindowStage : IStage, IDisposable
         var whole = Stopwatch.GetElapsedTime(began);
         if (recording is not null)
         {
-            recording.Add(new(whole.TotalMilliseconds, (whole - drawing).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
+            if (isCounted?.Invoke() ?? true)
+            {
+                recording.Add(new(whole.TotalMilliseconds, (whole - drawing).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
+            }
+
             pacer.WaitOut(60);
         }
     }

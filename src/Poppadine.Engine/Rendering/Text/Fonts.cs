@@ -8,7 +8,8 @@ internal sealed class Fonts(IAssetSource content) : IDisposable
 {
     private const float MeasuredAt = 100;
 
-    private static readonly string[] RegularOrder = ["Fonts/Fredoka-600", "Fonts/MPlusRounded-800", "Fonts/Jua"];
+    // Jua has only the commoner Korean syllables; Noto Sans KR has every one of them.
+    private static readonly string[] RegularOrder = ["Fonts/Fredoka-600", "Fonts/MPlusRounded-800", "Fonts/Jua", "Fonts/NotoSansKR-800"];
     private static readonly string[] BoldOrder = ["Fonts/Fredoka-700", .. RegularOrder[1..]];
 
     private readonly Dictionary<string, SKFont> fonts = [];

@@ -6,7 +6,7 @@ namespace Poppadine.Game.Screens.Title;
 public static class TeamWindow
 {
     private const string Licences = """
-        <b>Fredoka, M PLUS Rounded 1c, Jua</b>  SIL OFL 1.1
+        <b>Fredoka, M PLUS Rounded 1c, Jua, Noto Sans KR</b>  SIL OFL 1.1
         <b>MingCute icons</b>  Apache 2.0
         <b>Fluent Emoji, SkiaSharp, Svg.Skia, .NET</b>  MIT
         <b>SDL</b>  zlib   <b>SQLite</b>  public domain

@@ -71,7 +71,7 @@ public static class Match3Screen
     private static SceneObject Counter(string name, Wording title, Color color, out Label number) =>
         Panel(
             name,
-            Heading(Wording.Fixed("0"), 76).Its(out number).Fill(new Margins(20, 44, 20, 12)),
+            Heading(Wording.Fixed("0"), 76).Its(out number).Fill(new Margins(20, 44, 20, 12)).With(new BumpsWhenItChanges()),
             Tag(title, color).At(16, -28, 248, 60))
             .Sized(280, 170);
 
@@ -86,5 +86,25 @@ public static class Match3Screen
     private sealed class StandsBehind(string sibling) : Component
     {
         protected override void Awake() => Object.SiblingIndex = Object.Parent!.Child(sibling).SiblingIndex;
+    }
+
+    // A figure that changes swells for a moment, so that the eye finds it.
+    private sealed class BumpsWhenItChanges : Behaviour
+    {
+        private const float Seconds = 0.22f;
+
+        private string? shown;
+        private double changedAt = double.NegativeInfinity;
+
+        protected override void LateUpdate()
+        {
+            var text = Object.Get<Label>().Text;
+            if (text != shown)
+            {
+                (changedAt, shown) = (shown is null ? changedAt : Time.Elapsed, text);
+            }
+
+            Object.Scaled(1 + (0.18f * Ease.Arch(Ease.Within((float)(Time.Elapsed - changedAt), 0, Seconds))));
+        }
     }
 }

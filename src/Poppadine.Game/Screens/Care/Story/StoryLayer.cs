@@ -47,7 +47,7 @@ public static class StoryLayer
     private static SceneObject Dialogue(Introduction story) =>
         Group(
             "Dialogue",
-            Picture("Art/Story/guide").Named("Guide").At(-30, 880, 540, 780).With(Motions.Bob(6, 2.8f)),
+            Picture("Art/Story/guide").Named("Guide").At(-30, 880, 540, 780).With(Motions.Bob(6, 2.8f), new TalksWhileTyping(story)),
             Panel(
                 "Speech",
                 Paragraph(size: 52, align: TextAlign.Left).Styled(label => label.StartsAtTop = true)
@@ -56,4 +56,20 @@ public static class StoryLayer
                     .With(Motions.Bob(6, 0.9f)).ShownWhile(() => story.canNextDialogue && story.mainScreen.Get<Button>().Interactable))
                 .At(Theme.Margin, 1440, 1016, 326))
             .Hidden();
+
+    // She rocks a little with every few letters, and comes to rest when her line is out.
+    private sealed class TalksWhileTyping(Introduction story) : Behaviour
+    {
+        private const float Degrees = 2.5f;
+        private const float NodsASecond = 2.2f;
+
+        private float liveliness;
+
+        protected override void Update()
+        {
+            var step = Time.RealDelta * 6;
+            liveliness = Math.Clamp(liveliness + (story.canNextDialogue ? -step : step), 0, 1);
+            Object.Tilted(Degrees * liveliness * MathF.Sin((float)Time.RealElapsed * NodsASecond * MathF.Tau));
+        }
+    }
 }
