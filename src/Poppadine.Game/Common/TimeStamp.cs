@@ -11,14 +11,22 @@ public static class TimeStamp
 
     public static string Of(DateTime moment) => moment.ToString(Form, CultureInfo.InvariantCulture);
 
-    /// <summary>Now minus a stamp, which is read in the century nearest to now. One that cannot be read gives no time.</summary>
+    /// <summary>Now minus a stamp, which is read in the century nearest to now. One that cannot be read gives no time, and says so.</summary>
     public static TimeSpan Since(string stamp)
     {
         var now = Application.Current.Platform.Now;
         var calendar = (DateTimeFormatInfo)DateTimeFormatInfo.InvariantInfo.Clone();
         calendar.Calendar = new GregorianCalendar { TwoDigitYearMax = now.Year + 50 };
-        return DateTime.TryParseExact(stamp, Form, calendar, DateTimeStyles.None, out var then)
-            ? now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond)) - then
-            : TimeSpan.Zero;
+        if (!DateTime.TryParseExact(stamp, Form, calendar, DateTimeStyles.None, out var then))
+        {
+            if (stamp.Length > 0)
+            {
+                Log.Warning($"The time stamp \"{stamp}\" cannot be read as {Form}, so it counts as no time away.");
+            }
+
+            return TimeSpan.Zero;
+        }
+
+        return now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond)) - then;
     }
 }
