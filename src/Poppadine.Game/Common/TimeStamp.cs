@@ -11,11 +11,21 @@ public static class TimeStamp
 
     public static string Of(DateTime moment) => moment.ToString(Form, CultureInfo.InvariantCulture);
 
-    /// <summary>Now minus a stamp, which is read in the century nearest to now. One that cannot be read gives no time.</summary>
+    /// <summary>Now minus a stamp, which is read in the century nearest to now. One that cannot be read gives no time, and says so.</summary>
     public static TimeSpan Since(string stamp)
     {
         var now = Application.Current.Platform.Now;
-        return TryRead(stamp, now, out var then) ? now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond)) - then : TimeSpan.Zero;
+        if (!TryRead(stamp, now, out var then))
+        {
+            if (stamp.Length > 0)
+            {
+                Log.Warning($"The time stamp \"{stamp}\" cannot be read as {Form}, so it counts as no time away.");
+            }
+
+            return TimeSpan.Zero;
+        }
+
+        return now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond)) - then;
     }
 
     public static bool IsReadable(string stamp) => TryRead(stamp, Application.Current.Platform.Now, out _);

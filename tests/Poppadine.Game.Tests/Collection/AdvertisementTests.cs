@@ -27,13 +27,16 @@ public sealed class AdvertisementTests : IDisposable
     }
 
     [Fact]
-    public void A_video_closed_early_gives_nothing_and_the_next_request_replaces_its_own()
+    public void A_video_closed_early_gives_nothing_then_or_later_and_the_next_request_replaces_its_own()
     {
         player.OpenGacha();
         player.Tap("Gacha/WatchAd");
         player.Wait(4.8f);
         player.Tap("Video/Close");
         player.Wait(1);
+        RewardedAdController.instance!.ShowAd();
+        player.WatchVideo();
+        player.Frames(2);
 
         RewardedAdController.instance!.ShowForPiece(2, "Coats");
         player.WatchVideo();

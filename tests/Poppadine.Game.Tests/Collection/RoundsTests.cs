@@ -46,6 +46,7 @@ public class RoundsTests
         using var player = Player.InStudio(device: device);
 
         Assert.Equal(secondsLeft, player.Progress.GetTimeForNextRows(), tolerance: 10f);
+        Assert.Equal(stamp == "last night", player.Log.Lines.Any(line => line.Contains($"\"{stamp}\" cannot be read")));
     }
 
     [Fact]

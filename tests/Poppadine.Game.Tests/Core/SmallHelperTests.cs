@@ -1,6 +1,8 @@
+using Poppadine.Game.Core.Catalogue;
 using Poppadine.Game.Core.Diagnostics;
 using Poppadine.Game.Core.Effects;
 using Poppadine.Game.Core.Switches;
+using Poppadine.Game.Pet;
 
 namespace Poppadine.Game.Tests.Core;
 
@@ -53,5 +55,27 @@ public sealed class SmallHelperTests
         player.Restart();
 
         Assert.Equal(25, player.The<DebugPersistentData>().getCoins());
+    }
+
+    [Fact]
+    public void The_data_folder_trial_reads_back_what_it_wrote()
+    {
+        using var player = Player.InSceneOf(() => [new SceneObject("Trial").With(new SaveTest())]);
+
+        Assert.Contains("id: 1 | name: Sample", player.Log.Lines);
+        Assert.True(File.Exists(player.Device.PathOf("data.save")));
+    }
+
+    [Fact]
+    public void The_pet_keeps_a_purchase_for_each_item_of_every_price_table_but_one()
+    {
+        using var player = Player.InSceneOf(() => []);
+        player.Game.MakeCurrent();
+        Deduze.SetBoughtArraySize();
+
+        Assert.Equal((211, 7, 88, false), (Deduze.Bought["coatPrices"].Length, Deduze.Bought["EarsPrices"].Length, Deduze.Bought["OutfitPrices"].Length, Deduze.Bought.ContainsKey("DecoPrices")));
+        Assert.Equal(22, Deduze.Bought.Count);
+        Assert.Equal((0, 10, 1000), (ItemsPrice.Tables["OutfitPrices"][0], ItemsPrice.Tables["OutfitPrices"][84], ItemsPrice.Tables["OutfitPrices"][83]));
+        Assert.All(ItemsPrice.Tables.Values.SelectMany(prices => prices.Skip(1)), price => Assert.True(price > 0 && price % 10 == 0));
     }
 }

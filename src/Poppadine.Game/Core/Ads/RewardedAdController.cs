@@ -2,7 +2,7 @@ using Poppadine.Game.Core.Progress;
 
 namespace Poppadine.Game.Core.Ads;
 
-/// <summary>Shows rewarded videos. Each request replaces the one pending, so a video closed early leaves nothing behind.</summary>
+/// <summary>Shows rewarded videos. Each request replaces the one pending, and a video closed early leaves nothing behind.</summary>
 public sealed class RewardedAdController(RewardedVideo ad) : FullScreenAdController(ad)
 {
     private Action? pendingReward;
@@ -53,7 +53,12 @@ public sealed class RewardedAdController(RewardedVideo ad) : FullScreenAdControl
         Object.Get<RewardedVideo>().Rewarded += RewardedVideoOnAdRewardedEvent;
     }
 
-    protected override void OnAdClosed() => Log.Info("Rewarded AD CLOSED");
+    // A reward that has not come by now is forfeit.
+    protected override void OnAdClosed()
+    {
+        pendingReward = null;
+        Log.Info("Rewarded AD CLOSED");
+    }
 
     private void RewardedVideoOnAdRewardedEvent()
     {

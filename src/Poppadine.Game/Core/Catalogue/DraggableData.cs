@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Poppadine.Game.Core.Catalogue;
 
 /// <summary>One lockable sticker.</summary>
@@ -9,5 +11,5 @@ public sealed record DraggableData
     public bool isAdReward;
 
     /// <summary>The form in which the save file holds it.</summary>
-    public override string ToString() => FormattableString.Invariant($"{id}:{category}:{unlocked}:{isAdReward}");
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{id}:{category}:{unlocked}:{isAdReward}");
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Poppadine.Game.Core.Catalogue;
 
 /// <summary>One lockable piece in a category's list, or one entry of the gacha pool.</summary>
@@ -24,5 +26,5 @@ public sealed record OutfitInfo
 
     /// <summary>The form in which the save file holds it.</summary>
     public override string ToString() =>
-        FormattableString.Invariant($"{id}:{gender}:{type}:{classy}:{unlocked}:{isPieces}:{isADReward}:{currentPieces}:{levelToUnlock}");
+        string.Create(CultureInfo.InvariantCulture, $"{id}:{gender}:{type}:{classy}:{unlocked}:{isPieces}:{isADReward}:{currentPieces}:{levelToUnlock}");
 }

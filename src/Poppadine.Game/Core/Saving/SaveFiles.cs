@@ -42,7 +42,8 @@ public sealed class SaveFiles(FileStore files)
             Copy(path, tempSavePath);
         }
 
-        files.WriteText(path, SaveJson.Write(save));
+        var text = SaveJson.Write(save);
+        files.Write(path, file => file.Write(text));
         files.Delete(tempSavePath);
     });
 

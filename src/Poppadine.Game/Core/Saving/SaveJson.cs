@@ -1,4 +1,4 @@
-using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using static Poppadine.Game.Common.DraggableCategories;
 using static Poppadine.Game.Common.outfitType;
@@ -25,10 +25,13 @@ public static class SaveJson
     /// <summary>Whether an exception of <see cref="Read"/> says that the text is no save.</summary>
     public static bool IsFormatFailure(Exception failure) => failure is JsonException or FormatException or OverflowException or InvalidOperationException;
 
-    public static string Write(Save save)
+    /// <summary>The file's bytes, UTF-8.</summary>
+    public static byte[] Write(Save save)
     {
         using var bytes = new MemoryStream();
-        using (var json = new Utf8JsonWriter(bytes, new() { Indented = true }))
+
+        // Escaping only what JSON demands keeps the file readable and the autosave quick; it is never put in a web page.
+        using (var json = new Utf8JsonWriter(bytes, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
         {
             json.WriteStartObject();
             json.WriteNumber(nameof(save.rowsAmmount), save.rowsAmmount);
@@ -48,7 +51,7 @@ public static class SaveJson
             json.WriteEndObject();
         }
 
-        return Encoding.UTF8.GetString(bytes.GetBuffer(), 0, (int)bytes.Length);
+        return bytes.ToArray();
     }
 
     /// <summary>Decodes all of a text or fails. A missing outfit list is a failure, since it would set its pieces free.</summary>

@@ -50,6 +50,7 @@ public static class PetStore
         if (pet.Stamp.Length > 0 && !TimeStamp.IsReadable(pet.Stamp))
         {
             Log.Warning($"The pet's time stamp \"{pet.Stamp}\" in \"{Key}\" cannot be read, so no time away is counted this once.");
+            pet.Stamp = "";
         }
 
         var newPet = new PetState();

@@ -9,6 +9,8 @@ public abstract class FullScreenAd(float seconds) : AdUnit
     public Label countdown = null!;
     public Slider progress = null!;
 
+    private Routine? playing;
+
     public event Action? Opened;
 
     public event Action? ShowFailed;
@@ -35,7 +37,7 @@ public abstract class FullScreenAd(float seconds) : AdUnit
 
         PutNextDesignIn(designPlace);
         screen.Show();
-        StartRoutine(Play());
+        playing = StartRoutine(Play());
         Opened?.Invoke();
     }
 
@@ -43,7 +45,8 @@ public abstract class FullScreenAd(float seconds) : AdUnit
     {
         if (IsOpen && closeButton.IsActive)
         {
-            StopAllRoutines();
+            // Only the showing stops: a load asked for meanwhile goes on.
+            playing?.Stop();
             screen.Hide();
             designPlace.DestroyChildren();
             Closed?.Invoke();
@@ -95,7 +98,7 @@ public sealed class InterstitialAd() : FullScreenAd(seconds: 2)
     }
 }
 
-/// <summary>Can be closed at any time, but rewards only whoever watches all five seconds.</summary>
+/// <summary>Can be closed at any time, but rewards only whoever watches all five seconds. The reward comes before the close.</summary>
 public sealed class RewardedVideo() : FullScreenAd(seconds: 5)
 {
     public event Action? Rewarded;
@@ -107,7 +110,7 @@ public sealed class RewardedVideo() : FullScreenAd(seconds: 5)
             yield return wait;
         }
 
-        Close();
         Rewarded?.Invoke();
+        Close();
     }
 }
