@@ -51,7 +51,7 @@ internal static class ServerBenchmark
         ];
 
         Figure Share(string yardstick, double share, string goal, double least) =>
-            new("Board: reading one of a million posts", $"{million:N0}/s ({share * 100:F0}%)", yardstick, goal, share >= least);
+            new("Board: reading one of a million posts", $"{million:N0}/s ({share * 100:F0}% round by round)", yardstick, goal, share >= least);
     }
 
     private static double RequestsPerSecond(FilledBoard board, string script, HttpStatusCode expected)
