@@ -15,7 +15,7 @@ internal sealed record Figure(string What, string Measured, string Yardstick, st
     /// <summary>Memory that may grow by a tenth.</summary>
     public static Figure Growth(string what, double megabytesBefore, double megabytesAfter, string before) => new(
         what,
-        $"{megabytesAfter:F0} MB ({(megabytesAfter / megabytesBefore) - 1:+0%;-0%})",
+        $"{megabytesAfter:F0} MB ({(megabytesAfter / megabytesBefore) - 1:+0%;-0%;+0%})",
         $"{megabytesBefore:F0} MB {before}",
         "+10%",
         megabytesAfter <= megabytesBefore * 1.1);
