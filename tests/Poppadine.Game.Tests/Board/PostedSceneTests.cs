@@ -59,7 +59,7 @@ public class PostedSceneTests : BoardTest
     [InlineData("draggableDataInfos", "null", 0)]
     [InlineData("charactersDatas", """{"presetOutfitIds":"not Base64"}""", 0)]
     [InlineData("charactersDatas", """{"presetOutfitIds":null,"position":7}""", 0)]
-    [InlineData("charactersDatas", """{"presetOutfitIds":"MUAyQDNANEA1"}""", 1)]
+    [InlineData("charactersDatas", """{"presetOutfitIds":"MUAyQDNANEA1"}""", 0)]
     public void An_unsound_object_costs_no_more_than_itself(string list, string unsound, int shownOfIt)
     {
         Show(Scene(1).ToJson().Replace($"\"{list}\":[", $"\"{list}\":[{unsound},"));

@@ -60,13 +60,14 @@ public sealed class FormatTests
     {
         var entries = SceneObjectText.Read("bodyPreset;boy;1;0;(1,2,3);(0,0,0);(1,1,1)||SpeechBalloon;4;aGk=;(100, 50, 0);(0,180,5);(2,2,2)");
 
-        var post = SceneRecord.Of(new(3, 2, entries), _ => "1@").ToJson();
+        var outfit = CharacterLook.Of(isBoy: true, _ => 1, _ => "FFFFFFFF").Joined;
+        var post = SceneRecord.Of(new(3, 2, entries), _ => outfit).ToJson();
 
         Assert.Equal(
-            """
+            $$"""
             {"backgroundID":3,"comicID":2,"draggableDataInfos":[{"itemID":4,"type":"Speech","category":"SpeechBalloon",
             "position":{"x":100,"y":50,"z":0},"rotation":{"x":0,"y":180,"z":5},"scale":{"x":2,"y":2,"z":2},"color":"","base64Text":"aGk=",
-            "siblingID":1,"matchingItemID":3}],"charactersDatas":[{"presetGender":"boy","presetOutfitIds":"MUA=",
+            "siblingID":1,"matchingItemID":3}],"charactersDatas":[{"presetGender":"boy","presetOutfitIds":"{{Base64Text.ConvertToBASE64(outfit)}}",
             "position":{"x":1,"y":2,"z":3},"rotation":{"x":0,"y":0,"z":0},"scale":{"x":1,"y":1,"z":1},"siblingID":0,"matchingItemID":1}]}
             """.ReplaceLineEndings(""),
             post);

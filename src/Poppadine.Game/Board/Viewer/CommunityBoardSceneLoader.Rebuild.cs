@@ -80,8 +80,9 @@ public sealed partial class CommunityBoardSceneLoader
             yield return Wait.NextFrame;
         }
 
-        scene.charactersDatas.ForEach(character => ChangeOrderIndex(character.matchingItemID, character.siblingID));
-        scene.draggableDataInfos.ForEach(item => ChangeOrderIndex(item.matchingItemID, item.siblingID));
+        ChangeOrderIndex(
+            scene.charactersDatas.Select(character => (character.matchingItemID, character.siblingID))
+                .Concat(scene.draggableDataInfos.Select(item => (item.matchingItemID, item.siblingID))));
         IsRebuilding = false;
     }
 
@@ -147,11 +148,17 @@ public sealed partial class CommunityBoardSceneLoader
         }
     }
 
-    private void ChangeOrderIndex(int matchingItemID, int siblingID)
+    // Each tag's copies are looked up once and moved once, by the first record that names it. A saved scene tags every
+    // object apart; a crowd that shares one tag would otherwise cost a move for every pair of them.
+    private void ChangeOrderIndex(IEnumerable<(int MatchingItemID, int SiblingID)> moves)
     {
-        foreach (var copy in instantiatePlace.Children.Where(child => child.Get<SceneItemInformation>().itemID == matchingItemID).ToList())
+        var copiesOf = instantiatePlace.Children.ToLookup(child => child.Get<SceneItemInformation>().itemID);
+        foreach (var (matchingItemID, siblingID) in moves.DistinctBy(move => move.MatchingItemID))
         {
-            copy.SiblingIndex = siblingID;
+            foreach (var copy in copiesOf[matchingItemID])
+            {
+                copy.SiblingIndex = siblingID;
+            }
         }
     }
 }

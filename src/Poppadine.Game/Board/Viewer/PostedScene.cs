@@ -68,7 +68,13 @@ public sealed class PostedScene
 
     private CharactersData Admit(CharactersData character)
     {
-        _ = Base64Text.ConvertFromBASE64(character.presetOutfitIds);
+        // A rig that is not dressed in full would show what its template wears, which is the studio's own idol.
+        var outfitIds = Base64Text.ConvertFromBASE64(character.presetOutfitIds);
+        if (!CharacterLook.FromIds(outfitIds, CharacterFormat.Of(character.presetGender).IsBoy).IsComplete)
+        {
+            throw new FormatException("A character's outfit ends too soon.");
+        }
+
         MakeRoom(CharacterWeight, character.position, character.rotation, character.scale);
         return character;
     }

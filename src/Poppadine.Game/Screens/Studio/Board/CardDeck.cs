@@ -15,6 +15,9 @@ public sealed class CardDeck(CommunityBoardHandler session, DetectSwipe swipe) :
     private const float TurnSeconds = 0.3f;
     private const float LongestWaitForPixels = 0.5f;
 
+    // A turning card is drawn afresh in every frame of its turn, which a crowd of pictures would slow to a crawl.
+    private const int MostPicturesToTurn = 1500;
+
     // How much of a pull the row follows when there is no card to bring in.
     private const float GiveAtTheEnd = 0.25f;
 
@@ -63,12 +66,16 @@ public sealed class CardDeck(CommunityBoardHandler session, DetectSwipe swipe) :
         next.SetActive(viewer.HasNextPost && faceLeftTo <= 0);
     }
 
+    // Counted only as a turn begins.
+    private bool IsCrowded() =>
+        turned == 0 && session.communityBoardSceneLoader.instantiatePlace.All<Image>().Skip(MostPicturesToTurn).Any();
+
     private void TurnOver()
     {
         var isBusy = session.Turn.IsWaiting || cover.IsUp || session.communityBoardSceneLoader.IsRebuilding || IsFaceLeaving;
         readyFor = isBusy ? 0 : readyFor + Time.RealDelta;
         var lacksPixels = turned == 0 && readyFor < LongestWaitForPixels && App.Renderer.IsWaitingForPixels;
-        turned = isBusy || lacksPixels ? 0 : Math.Min(1, turned + (Time.RealDelta / TurnSeconds));
+        turned = isBusy || lacksPixels ? 0 : IsCrowded() ? 1 : Math.Min(1, turned + (Time.RealDelta / TurnSeconds));
 
         back.Faded(cover.IsUp ? 0 : 1).SetActive(turned < 0.5f);
         card.LocalScale = new(Math.Abs(MathF.Cos(Ease.InOut(turned) * MathF.PI)), 1, 1);
