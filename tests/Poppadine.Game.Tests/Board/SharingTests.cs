@@ -17,6 +17,7 @@ public class SharingTests : BoardTest
         Player.Slide("Rotate", 0.7f);
         Player.WriteInBalloon(Player.PlaceSticker("Balloons"), "Olá, 世界!");
         Player.Tap("Flip");
+        Player.Tap("UpsideDown");
         var made = Describe(Player.Placed);
         Player.SaveScene();
         Player.PostSavedScene();

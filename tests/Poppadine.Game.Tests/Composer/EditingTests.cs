@@ -151,7 +151,10 @@ public sealed class EditingTests : IDisposable
         cover.Scaled(2).CanvasPosition = balloon.Child("Flip").CanvasPosition;
 
         player.Tap(balloon.Child("Flip"));
-        Assert.Equal(180, balloon.Children[0].LocalEulerAngles.Y);
+        var textAboveTail = TextHeight(balloon);
+        player.Tap(balloon.Child("UpsideDown"));
+        Assert.Equal(new(180, 180, 0), balloon.Children[0].LocalEulerAngles);
+        Assert.True(textAboveTail > 0 && TextHeight(balloon) < 0);
         player.Tap(balloon.Child("ChangeText"));
         player.Type("?");
         player.Press(Key.Enter);
@@ -242,6 +245,9 @@ public sealed class EditingTests : IDisposable
             cramped.AddRange(player.CrampedLabels());
         }
     }
+
+    // Above the middle of its balloon, as the balloon itself is turned.
+    private static float TextHeight(SceneObject balloon) => balloon.FromCanvas(balloon.Child("Text").CanvasPosition).Y;
 
     private void Use(params string[] tools) => Array.ForEach(tools, tool => player.Tap($"Tools/{tool}"));
 }

@@ -29,6 +29,7 @@ public sealed class SavedSceneTests
         player.Drag(balloon, new(0, 250));
         player.Find("Tools/Rotate").Get<Slider>().Value = 30;
         player.Tap(balloon.Child("Flip"));
+        player.Tap(balloon.Child("UpsideDown"));
         player.WriteInBalloon(balloon, Speech);
         Assert.Equal(Color.Rgb(0x62D9A0), shape.Children[0].Graphic!.Color);
         player.SaveScene();

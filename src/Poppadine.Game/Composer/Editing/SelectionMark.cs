@@ -28,27 +28,26 @@ public sealed class SelectionMark(SavePresets savePresets, SceneObject outline, 
         outline.Size = (selection.Size * Vector2.Abs(selection.LocalScale.AsVector2())) + new Vector2(Gap);
         outline.CanvasPosition = selection.CanvasPosition;
         outline.EulerAngles = selection.EulerAngles;
-        if (buttonsLayer.Guests is [var flip, var changeText])
+        if (buttonsLayer.Guests is { Count: > 0 } buttons)
         {
-            PlaceButtons(selection, flip, changeText);
+            PlaceButtons(selection, buttons);
         }
     }
 
     // Side by side under the balloon, or above it where that leaves more room.
-    private void PlaceButtons(SceneObject balloon, SceneObject left, SceneObject right)
+    private void PlaceButtons(SceneObject balloon, IReadOnlyList<SceneObject> buttons)
     {
         var (around, room) = (balloon.CanvasBounds, buttonsLayer.CanvasBounds.Inflate(-Gap));
-        var half = new Vector2(left.Size.X + Gap + right.Size.X, left.Size.Y) / 2;
+        var half = new Vector2(buttons.Sum(button => button.Size.X) + (Gap * (buttons.Count - 1)), buttons[0].Size.Y) / 2;
         var y = around.Min.Y - room.Min.Y > 4 * half.Y ? around.Min.Y - half.Y - (2 * Gap) : around.Max.Y + half.Y + (2 * Gap);
         var middle = Vector2.Clamp(new(around.Centre.X, y), room.Min + half, room.Max - half);
-        Stand(left, middle.X - half.X + (left.Size.X / 2));
-        Stand(right, middle.X + half.X - (right.Size.X / 2));
-
-        void Stand(SceneObject button, float x)
+        var left = middle.X - half.X;
+        foreach (var button in buttons)
         {
             button.LocalScale = Vector3.One / balloon.LocalScale.X;
             button.EulerAngles = Vector3.Zero;
-            button.CanvasPosition = middle with { X = x };
+            button.CanvasPosition = middle with { X = left + (button.Size.X / 2) };
+            left += button.Size.X + Gap;
         }
     }
 }
