@@ -35,6 +35,8 @@ internal static class CollectionBenchmark
         List<double> whole = [], bare = [];
         for (var i = 0; i < Saves; i++)
         {
+            // An unchanged collection is not written again, so each save has one more round to write.
+            player.Progress.SetGachaRounds(i + 1);
             whole.Add(Milliseconds(save.SaveGameData));
             bare.Add(Milliseconds(() =>
             {

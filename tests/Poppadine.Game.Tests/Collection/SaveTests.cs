@@ -133,6 +133,23 @@ public sealed class SaveTests : IDisposable
         Assert.Equal((last, 1), (player.Game.Prefs.GetInt("saveId"), reads));
     }
 
+    [Fact]
+    public void An_unchanged_collection_is_not_written_again_and_a_changed_one_is()
+    {
+        player.SaveNow();
+        var writes = 0;
+        player.Device.Disk.Fails = (operation, path) => path.Contains("SaveGame") && operation != "OpenRead" && ++writes < 0;
+
+        player.Wait(11);
+        Assert.Equal(0, writes);
+
+        var won = Win();
+        player.Wait(5.1f);
+        Assert.NotEqual(0, writes);
+        player.Restart(killed: true);
+        Assert.Equal(won, player.Everything);
+    }
+
     private string Win()
     {
         player.Progress.SetGachaRounds(1);

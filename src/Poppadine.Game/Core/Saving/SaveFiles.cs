@@ -14,12 +14,15 @@ public sealed class SaveFiles(FileStore files)
     private bool mayWrite = true;
     private bool isFailing;
 
+    // What the save file holds, as far as this run knows.
+    private byte[]? stored;
+
     public void CreateFolder() => Attempt(() => files.CreateFolder(files.PathOf(Folder)));
 
     /// <summary>A readable backup tells of an interrupted save, and wins. Null when there is nothing that can be read.</summary>
     public Save? Load()
     {
-        mayWrite = true;
+        (mayWrite, stored) = (true, null);
         var save = ReadOrSetAside(path);
         if (ReadOrSetAside(tempSavePath) is not { } backup)
         {
@@ -34,18 +37,31 @@ public sealed class SaveFiles(FileStore files)
         return backup;
     }
 
-    /// <summary>False when the disk refused; the files then still hold a whole collection.</summary>
-    public bool Store(Save save) => Attempt(() =>
+    /// <summary>
+    /// False when the disk refused; the files then still hold a whole collection. A collection that is already on disk
+    /// is not written again, so that the autosave costs an idle frame no trip to the disk.
+    /// </summary>
+    public bool Store(Save save)
     {
-        if (files.Exists(path))
+        var text = SaveJson.Write(save);
+        if (mayWrite && stored is not null && text.AsSpan().SequenceEqual(stored))
         {
-            Copy(path, tempSavePath);
+            return true;
         }
 
-        var text = SaveJson.Write(save);
-        files.Write(path, file => file.Write(text));
-        files.Delete(tempSavePath);
-    });
+        stored = null;
+        return Attempt(() =>
+        {
+            if (files.Exists(path))
+            {
+                Copy(path, tempSavePath);
+            }
+
+            files.Write(path, file => file.Write(text));
+            files.Delete(tempSavePath);
+            stored = text;
+        });
+    }
 
     private void Copy(string from, string to)
     {
