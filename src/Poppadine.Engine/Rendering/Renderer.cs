@@ -8,17 +8,25 @@ public sealed class Renderer : IDisposable
     private const int FramesUntilScaleRests = 8;
     private const int FewestSettlingFrames = 4;
     private const int MostSettlingFrames = 120;
+    private const float MostLayerPixels = 2048 * 2048;
 
     private readonly Scene scene;
     private readonly PixelCache pixels;
-    private readonly Painter painter;
-    private readonly DisplayList list = new();
     private readonly Brushes brushes = new();
+    private readonly DisplayList layerList = new();
+    private readonly Painter layerPainter;
+    private readonly Layers layers;
+    private DisplayList list = new();
+    private Painter painter;
     private (SKCanvas Canvas, Damage Damage)? kept;
     private long frame;
     private long sceneBeganAt;
 
-    internal Renderer(Scene scene, PixelCache pixels) => (this.scene, this.pixels, painter) = (scene, pixels, new Painter(list, pixels));
+    internal Renderer(Scene scene, PixelCache pixels)
+    {
+        (this.scene, this.pixels) = (scene, pixels);
+        (painter, layerPainter, layers) = (new Painter(list, pixels), new Painter(layerList, pixels), new Layers(brushes));
+    }
 
     /// <summary>A new scene's first pictures are still being made; a host goes on showing its last frame meanwhile.</summary>
     public bool IsSettling { get; private set; }
@@ -56,6 +64,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        layers.Dispose();
         brushes.Dispose();
         pixels.Dispose();
     }
@@ -68,6 +77,7 @@ public sealed class Renderer : IDisposable
     {
         frame++;
         pixels.BeginFrame();
+        layers.Forget(frame);
         Record(target, viewport, exact: false);
         var age = frame - sceneBeganAt;
         IsSettling &= age < FewestSettlingFrames || (pixels.IsWorking && age < MostSettlingFrames);
@@ -77,7 +87,7 @@ public sealed class Renderer : IDisposable
     {
         var scale = viewport.Size.X / Canvas.Width;
         var toPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(viewport.Centre);
-        painter.IsExact = exact;
+        painter.IsExact = layerPainter.IsExact = exact;
         list.Begin(viewport.Intersect(SkiaForms.ToRect(target.DeviceClipBounds)));
         DrawChildren(scene.Stage, new View(toPixels, DisplayList.Unclipped, scale, 1));
     }
@@ -111,6 +121,65 @@ public sealed class Renderer : IDisposable
             return;
         }
 
+        if (!item.IsFlattened || painter.IsExact || list == layerList || !DrawFlattened(item, view))
+        {
+            DrawItself(item, view);
+        }
+    }
+
+    // Records the object into a layer of its own and draws that as one picture. False when it must be drawn as usual:
+    // while it is turned or huge, or some of its pixels are still being made.
+    private bool DrawFlattened(SceneObject item, in View view)
+    {
+        var toPixels = view.ToPixels;
+        var box = item.Rect.Transformed(toPixels);
+        if (toPixels is not { M12: 0, M21: 0 } || !box.Overlaps(list.Clips[view.Clip].Bounds))
+        {
+            return toPixels is { M12: 0, M21: 0 };
+        }
+
+        // Laid on whole pixels, so that a list that scrolls by fractions of one keeps the same picture.
+        var offset = new Vector2(MathF.Round(box.Min.X), MathF.Round(box.Min.Y));
+        var size = new Vector2(MathF.Ceiling(box.Size.X), MathF.Ceiling(box.Size.Y));
+        if (size.X * size.Y > MostLayerPixels)
+        {
+            return false;
+        }
+
+        var (mainList, mainPainter) = (list, painter);
+        (list, painter) = (layerList, layerPainter);
+        try
+        {
+            layerList.Begin(new Rect(default, size));
+            layerPainter.Waiting = 0;
+            DrawItself(item, view with { ToPixels = LayerMatrix(item.Rect, toPixels), Clip = DisplayList.Unclipped });
+        }
+        finally
+        {
+            (list, painter) = (mainList, mainPainter);
+        }
+
+        if (layerPainter.Waiting > 0)
+        {
+            return false;
+        }
+
+        var whole = new Rect(default, size);
+        var picture = layers.Picture(item, layerList, size, frame);
+        list.Add(new(Matrix3x2.CreateTranslation(offset), whole.ToSkia(), SKColors.White) { IsPixelForPixel = true }, picture, view.Clip, whole);
+        return true;
+    }
+
+    // The matrix with its top left corner at the origin, worked out without its translation, which would bring rounding
+    // of its own into every mark.
+    private static Matrix3x2 LayerMatrix(Rect rect, Matrix3x2 toPixels) => toPixels with
+    {
+        M31 = -Math.Min(rect.Min.X * toPixels.M11, rect.Max.X * toPixels.M11),
+        M32 = -Math.Min(rect.Min.Y * toPixels.M22, rect.Max.Y * toPixels.M22),
+    };
+
+    private void DrawItself(SceneObject item, in View view)
+    {
         var (rect, visible) = (item.Rect, list.Clips[view.Clip].Bounds);
         if (item.Graphic is { IsRunning: true, IsBlank: false, Color.A: > 0 } graphic
             && rect.Inflate(graphic.Overhang).Transformed(view.ToPixels).Overlaps(visible))

@@ -57,6 +57,12 @@ public sealed partial class SceneObject
     public HitArea HitArea { get; set; }
 
     /// <summary>
+    /// Drawn from one picture of this object and everything under it, made again only when their look changes. For still
+    /// groups that move as one, such as the cards of a list; nothing of it may reach outside the object's rectangle.
+    /// </summary>
+    public bool IsFlattened { get; set; }
+
+    /// <summary>
     /// Objects from elsewhere in the tree that are drawn and hit here, after the children, so that nothing beside them
     /// covers or clips them. They keep their own parents and places.
     /// </summary>

@@ -17,7 +17,8 @@ internal sealed class Brushes : IDisposable
         new(fade => SKShader.CreateLinearGradient(new(0, fade.Top), new(0, fade.Bottom), [fade.Upper, fade.Lower], SKShaderTileMode.Clamp));
 
     /// <summary>Paints one area of the canvas anew, passing over what lies hidden there.</summary>
-    public void Play(DisplayList list, SKCanvas canvas, Rect area)
+    /// <param name="isLayer">The canvas is a clear layer, where nothing is painted under the marks.</param>
+    public void Play(DisplayList list, SKCanvas canvas, Rect area, bool isLayer = false)
     {
         var marks = list.Marks;
         var first = marks.Length - 1;
@@ -28,7 +29,7 @@ internal sealed class Brushes : IDisposable
 
         var outside = canvas.Save();
         canvas.ClipRect(area.ToSkia());
-        if (first < 0)
+        if (first < 0 && !isLayer)
         {
             canvas.DrawColor(SKColors.Black);
         }

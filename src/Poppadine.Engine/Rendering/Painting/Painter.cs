@@ -18,6 +18,9 @@ internal sealed class Painter(DisplayList list, PixelCache pixels)
 
     public int Clip { get; set; }
 
+    /// <summary>Sprites drawn so far whose pixels were not ready.</summary>
+    public int Waiting { get; set; }
+
     /// <summary>From a sheet to the box that shows it, centred.</summary>
     public static Matrix3x2 FitSheet(Vector2 sheet, Vector2 box, bool preserveAspect)
     {
@@ -54,7 +57,9 @@ internal sealed class Painter(DisplayList list, PixelCache pixels)
         var raster = IsExact ? null : pixels.Find(sprite, box * density, preserveAspect);
         if (!IsExact && raster is null)
         {
-            return sprite.IsRead && sprite.Art is not { HasInk: true };
+            var isBlank = sprite.IsRead && sprite.Art is not { HasInk: true };
+            Waiting += isBlank ? 0 : 1;
+            return isBlank;
         }
 
         if (sprite.Art is { } art)

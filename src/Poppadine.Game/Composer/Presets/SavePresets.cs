@@ -70,7 +70,7 @@ public sealed partial class SavePresets : Behaviour
             cardTemplate.Instantiate(localToInstantiate, card =>
             {
                 var rig = Rigs.Of(preset.Look.IsBoy).Instantiate(card).Scaled(scale);
-                (rig.Anchor, rig.SiblingIndex) = (card.Pivot, 1);
+                (rig.Anchor, rig.SiblingIndex, rig.IsFlattened) = (card.Pivot, 1, true);
                 rig.LocalPosition = new(0, height, 100);
                 card.Its<PresetCard>(out var values);
                 (values.preset, values.setPresetOutfit) = (preset, setPresetOutfit);

@@ -27,7 +27,7 @@ public static class SavedScenesDrawer
         TileButton(
             "SceneCard",
             null,
-            Plate(Theme.Panel, 0).Named("Thumbnail").At(13, 13, Side, Side).Clipped().Set(it => it.HitArea = HitArea.None).Holding(
+            Plate(Theme.Panel, 0).Named("Thumbnail").At(13, 13, Side, Side).Clipped().Set(it => (it.HitArea, it.IsFlattened) = (HitArea.None, true)).Holding(
                 Picture().Named("Background").Fill(), Group("SpawnCopies"), Picture().Named("ComicFrames").Fill()),
             CardButton("UploadScene", "Post", Family.Sky).With(new UploadButtonLook()).At(322, 12),
             CardButton("Update", "Replace", Family.Mint).At(322, 112),

@@ -1,0 +1,45 @@
+using SkiaSharp;
+
+namespace Poppadine.Engine.Tests;
+
+public sealed class FlatteningTests : EngineTest
+{
+    private readonly Image disc = new(Disc());
+
+    [Fact]
+    public void A_flattened_group_looks_as_it_would_unflattened_and_follows_its_changes()
+    {
+        var group = Place(Square("group", 600).Holding(Square("disc", 400).With(disc)));
+        using var plain = DrawFrame();
+
+        group.IsFlattened = true;
+        DrawFrame().Dispose();
+        using var flattened = DrawFrame();
+        Assert.Equal(plain.Pixels, flattened.Pixels, new NearColour());
+
+        disc.Color = new(0, 0, 0);
+        using var darkened = DrawFrame();
+        Assert.Equal(SKColors.Black, darkened.GetPixel(54, 96));
+
+        group.LocalPosition = new(300, 0, 0);
+        using var moved = DrawFrame();
+        Assert.Equal(SKColors.Black, moved.GetPixel(54 + 30, 96));
+    }
+
+    private SKBitmap DrawFrame()
+    {
+        var picture = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear(SKColors.White);
+        Game.RunFrame(Player.SecondsAFrame, () => Game.Renderer.Draw(canvas, new Rect(default, new(108, 192))));
+        return picture;
+    }
+
+    private sealed class NearColour : IEqualityComparer<SKColor>
+    {
+        public bool Equals(SKColor a, SKColor b) =>
+            Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) + Math.Abs(a.Alpha - b.Alpha) < 24;
+
+        public int GetHashCode(SKColor colour) => 0;
+    }
+}
