@@ -8,6 +8,7 @@ internal sealed class Layers(Brushes brushes) : IDisposable
     private const int FramesKept = 120;
 
     private readonly Dictionary<SceneObject, Layer> kept = [];
+    private readonly List<SceneObject> stale = [];
 
     /// <summary>The picture of these marks, painted anew only when they differ from the last ones of this object.</summary>
     public SKImage Picture(SceneObject item, DisplayList marks, Vector2 size, long frame)
@@ -26,11 +27,21 @@ internal sealed class Layers(Brushes brushes) : IDisposable
     /// <summary>Lets go of the pictures of objects that are no longer drawn.</summary>
     public void Forget(long frame)
     {
-        foreach (var (item, layer) in kept.Where(entry => frame - entry.Value.DrawnAt > FramesKept).ToList())
+        foreach (var (item, layer) in kept)
         {
-            layer.Image.Dispose();
-            kept.Remove(item);
+            if (frame - layer.DrawnAt > FramesKept)
+            {
+                stale.Add(item);
+            }
         }
+
+        foreach (var item in stale)
+        {
+            kept.Remove(item, out var layer);
+            layer!.Image.Dispose();
+        }
+
+        stale.Clear();
     }
 
     public void Dispose()
