@@ -140,7 +140,8 @@ public sealed class Renderer : IDisposable
 
         // Laid on whole pixels, so that a list that scrolls by fractions of one keeps the same picture.
         var offset = new Vector2(MathF.Round(box.Min.X), MathF.Round(box.Min.Y));
-        var size = new Vector2(MathF.Ceiling(box.Size.X), MathF.Ceiling(box.Size.Y));
+        // Worked out from the scale alone, so that the rounding of where it stands cannot change its size.
+        var size = new Vector2(MathF.Ceiling(Math.Abs(item.Rect.Size.X * toPixels.M11) - 0.01f), MathF.Ceiling(Math.Abs(item.Rect.Size.Y * toPixels.M22) - 0.01f));
         if (size.X * size.Y > MostLayerPixels)
         {
             return false;
