@@ -132,16 +132,22 @@ public sealed class Renderer : IDisposable
     private bool DrawFlattened(SceneObject item, in View view)
     {
         var toPixels = view.ToPixels;
-        var box = item.Rect.Transformed(toPixels);
-        if (toPixels is not { M12: 0, M21: 0 } || !box.Overlaps(list.Clips[view.Clip].Bounds))
+        if (toPixels is not { M12: 0, M21: 0 })
         {
-            return toPixels is { M12: 0, M21: 0 };
+            return false;
+        }
+
+        var box = item.Rect.Transformed(toPixels);
+        if (!box.Overlaps(list.Clips[view.Clip].Bounds))
+        {
+            return true;
         }
 
         // Laid on whole pixels, so that a list that scrolls by fractions of one keeps the same picture.
         var offset = new Vector2(MathF.Round(box.Min.X), MathF.Round(box.Min.Y));
         // Worked out from the scale alone, so that the rounding of where it stands cannot change its size.
-        var size = new Vector2(MathF.Ceiling(Math.Abs(item.Rect.Size.X * toPixels.M11) - 0.01f), MathF.Ceiling(Math.Abs(item.Rect.Size.Y * toPixels.M22) - 0.01f));
+        var scaled = Vector2.Abs(item.Rect.Size * new Vector2(toPixels.M11, toPixels.M22));
+        var size = new Vector2(MathF.Ceiling(scaled.X - 0.01f), MathF.Ceiling(scaled.Y - 0.01f));
         if (size.X * size.Y > MostLayerPixels)
         {
             return false;
