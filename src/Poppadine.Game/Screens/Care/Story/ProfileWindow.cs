@@ -22,6 +22,7 @@ public static class ProfileWindow
                 Picture("Art/Kit/shadow").At(285, 552, 250, 50),
                 PetFigure.Build(600).Pinned(Anchors.Bottom, 0, 40).With(Motions.Sway(1.5f, 3))),
             Heading(size: 72).Named("Name").Its(out book.nameUItext).At(170, 756, 580, 112),
+            Text("No name yet", 44, Theme.SoftInk).Named("NoName").At(170, 756, 580, 112).ShownWhile(() => book.nameUItext.Text.Length == 0),
             RoundButton("EditName", "edit-2", Family.Sky, naming.ChooseCharacterName).At(766, 746),
             Well(
                 "About",
