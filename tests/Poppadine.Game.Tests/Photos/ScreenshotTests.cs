@@ -154,4 +154,20 @@ public sealed class ScreenshotTests : IDisposable
         player.TakePhoto();
         Assert.True(File.Exists(player.ShotPath(0)));
     }
+
+    [Fact]
+    public void Shot_numbers_past_the_largest_start_again_from_the_first_that_is_free()
+    {
+        player.Restart(meanwhile: () => player.Device.WithPreferences(("ScreenShotNumber", int.MaxValue)).WithFile("ScreenShots/ScreenShot0.png", "first"));
+        player.EnterStudio();
+        List<int> announced = [];
+        player.The<ScreenShotHandler>().onScreenShotTaken += (_, shot) => announced.Add(shot.number);
+
+        player.TakePhoto();
+        player.TakePhoto();
+
+        Assert.Equal([int.MaxValue, 2], announced);
+        Assert.True(File.Exists(player.ShotPath(int.MaxValue - 1)) && File.Exists(player.ShotPath(1)));
+        Assert.Equal("first", File.ReadAllText(player.ShotPath(0)));
+    }
 }

@@ -1,4 +1,5 @@
 using Poppadine.Engine.Storage;
+using Poppadine.Game.Composer.Storage;
 
 namespace Poppadine.Game.Composer.Screenshots;
 
@@ -52,7 +53,7 @@ public sealed class ScreenShotHandler : Behaviour
         }
     }
 
-    public void UpdatePPScreenshotNumber() => Prefs.SetInt(screenShotPPName, ++screenShotNumber);
+    public void UpdatePPScreenshotNumber() => Prefs.SetInt(screenShotPPName, screenShotNumber = PictureNumbers.After(screenShotNumber));
 
     protected override void Awake()
     {
@@ -131,10 +132,10 @@ public sealed class ScreenShotHandler : Behaviour
         WritingChanged?.Invoke(numbersInWriting.Count > 0);
         if (save.Result)
         {
-            screenShotNumber = Math.Max(screenShotNumber, number + 1);
+            screenShotNumber = Math.Max(screenShotNumber, PictureNumbers.After(number));
             Prefs.SetInt(screenShotPPName, screenShotNumber);
             Log.Info("Saved ScreenShot");
-            onScreenShotTaken?.Invoke(this, new ScreenShotTaken { number = number + 1 });
+            onScreenShotTaken?.Invoke(this, new ScreenShotTaken { number = PictureNumbers.After(number) });
         }
         else
         {
@@ -142,16 +143,8 @@ public sealed class ScreenShotHandler : Behaviour
         }
     }
 
-    private int FreeNumber()
-    {
-        var number = screenShotNumber;
-        while (numbersInWriting.Contains(number) || Files.Exists(ShotFolder.PathOf(number)))
-        {
-            number++;
-        }
-
-        return number;
-    }
+    private int FreeNumber() =>
+        PictureNumbers.FirstFree(screenShotNumber, number => numbersInWriting.Contains(number) || Files.Exists(ShotFolder.PathOf(number)));
 
     public sealed class ScreenShotTaken : EventArgs
     {
