@@ -69,6 +69,19 @@ public class PostedSceneTests : BoardTest
     }
 
     [Fact]
+    public void A_stranger_s_tint_is_quoted_in_the_log_only_in_part_and_a_tint_that_the_boy_lacks_not_at_all()
+    {
+        var look = CharacterLook.Of(isBoy: true, piece => Boy.IdOf(piece)!.Value, tint => tint == CharacterTint.Hair ? $"FF\n[Error] forged{new string('Z', 100_000)}" : Boy[tint]);
+
+        Show(new SceneData { charactersDatas = [Standing(look)] }.ToJson());
+        Player.Wait(0.2f);
+
+        var quoted = Assert.Single(Player.Log.Lines, line => line.Contains("is no colour"));
+        Assert.InRange(quoted.Length, 200, 400);
+        Assert.DoesNotContain('\n', quoted);
+    }
+
+    [Fact]
     public void The_largest_crowd_that_the_server_takes_comes_out_whole()
     {
         Show(new SceneData { charactersDatas = [.. Enumerable.Range(1, 500).Select(Placed)] }.ToJson());

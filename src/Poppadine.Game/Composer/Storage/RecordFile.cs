@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Poppadine.Engine.Storage;
@@ -120,18 +121,38 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
         CheckIfFileExists();
         try
         {
-            var document = JObject.Parse(Files.ReadText(Path));
+            var document = JObject.Parse(ReadText());
             return document[listKey] is null or JArray ? document : throw new JsonException($"\"{listKey}\" is not a list");
         }
         catch (JsonException fault)
         {
-            if (!Files.SetAside(Path, fault.Message))
-            {
-                throw new IOException($"{fileName} is damaged and cannot be moved out of the way.");
-            }
-
+            SetAside(fault.Message);
             CheckIfFileExists();
             return [];
+        }
+    }
+
+    // Bytes that are no text stay as they were in the file that is set aside; the records around them are kept.
+    private string ReadText()
+    {
+        try
+        {
+            return Files.ReadText(Path);
+        }
+        catch (FormatException notText)
+        {
+            var readable = Encoding.UTF8.GetString(Files.ReadBytes(Path)).TrimStart('\uFEFF');
+            SetAside(notText.Message);
+            Files.WriteText(Path, readable);
+            return readable;
+        }
+    }
+
+    private void SetAside(string reason)
+    {
+        if (!Files.SetAside(Path, reason))
+        {
+            throw new IOException($"{fileName} is damaged and cannot be moved out of the way.");
         }
     }
 }

@@ -71,10 +71,10 @@ public abstract class Career(string key, string name, string description) : Comp
 
     private void Pay()
     {
-        var hours = (int)(Deduze.timeToRemember / SecondsAnHour);
-        var (moneyToReward, experience) = (level.RewardMoney * hours, level.RewardXp * hours);
-        Deduze.money += moneyToReward;
-        Deduze.ProgressIn(key).TotalXp += experience;
+        var hours = int.CreateSaturating(Deduze.timeToRemember / SecondsAnHour);
+        var (moneyToReward, experience) = (Sums.Capped((long)level.RewardMoney * hours), Sums.Capped((long)level.RewardXp * hours));
+        Deduze.money = Sums.Add(Deduze.money, moneyToReward);
+        Deduze.ProgressIn(key).TotalXp = Sums.Add(Deduze.ProgressIn(key).TotalXp, experience);
         (Deduze.isJobTime, Deduze.jobTime, Deduze.sliderChanges) = (false, 0, 0);
         CheckForLevel();
         deduze.Store();
