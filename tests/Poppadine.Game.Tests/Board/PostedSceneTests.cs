@@ -49,6 +49,24 @@ public class PostedSceneTests : BoardTest
         Assert.Equal("Face", Player.Game.Input.Pointer.ObjectAt(shape.CanvasPosition)?.Name);
     }
 
+    [Fact]
+    public void Copies_that_share_a_tag_move_together_for_every_record_that_names_it()
+    {
+        Show(new SceneData
+        {
+            draggableDataInfos =
+            [
+                Sticker(DraggableCategories.DraggableAnimals) with { matchingItemID = 5, siblingID = 2 },
+                Sticker(DraggableCategories.DraggableFood) with { matchingItemID = 5, siblingID = 0 },
+                Sticker(DraggableCategories.ItemsDraggableShapes) with { matchingItemID = 7, siblingID = 1 },
+            ],
+        }.ToJson());
+
+        Assert.Equal(
+            [nameof(DraggableCategories.DraggableFood), nameof(DraggableCategories.ItemsDraggableShapes), nameof(DraggableCategories.DraggableAnimals)],
+            Player.PostedObjects.Select(item => item.Get<DraggableInfo>().type));
+    }
+
     [Theory]
     [InlineData("draggableDataInfos", """{"type":"Speech","base64Text":"%%%"}""", 0)]
     [InlineData("draggableDataInfos", """{"type":"Drag","category":"../Backgrounds","itemID":1}""", 0)]
