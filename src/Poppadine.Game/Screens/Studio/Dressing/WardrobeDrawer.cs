@@ -26,10 +26,11 @@ public static class WardrobeDrawer
             "Piece",
             null,
             Picture().Named("Icon").Fill(new Margins(10, 9, 10, 11)),
+            // Placed by fractions, so that the sign and its caption keep apart on the composer's smaller tiles too.
             Group(
                 "TakeOff",
-                Picture(tint: Family.White.Lip).Named("Sign").Sized(96, 96).Pinned(Anchors.Top, 0, -54),
-                Caption("Take off").Sized(140, 40).Pinned(Anchors.Bottom, 0, 32)),
+                Picture(tint: Family.White.Lip).Named("Sign").Sized(64, 64).Pinned(new(0.5f, 0.65f)),
+                Caption("Take off").Sized(136, 40).Pinned(new(0.5f, 0.2f))),
             Badge("Chosen", default, Theme.PinkTag, "check", 56).Pinned(Anchors.TopRight, -22, -22),
             Badge("AD", Wording.Fixed("AD"), Theme.LilacTag, "lock", 116).With(new TintsTile(Family.Lilac)),
             PiecesCounter().With(new TintsTile(Family.Gold)),
