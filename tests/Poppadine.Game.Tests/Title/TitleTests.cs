@@ -60,10 +60,13 @@ public class TitleTests
     public void The_news_stays_away_after_the_opt_out_until_the_next_update()
     {
         using var player = Returning();
+        string[] optOuts = ["dontShowNewsScreenAgain", "dontshowagain"];
         player.Press(Key.Escape);
         player.Restart();
+        Assert.All(optOuts, key => Assert.False(player.Game.Prefs.HasKey(key)));
         player.Tap("News/DontShowAgain");
-        player.Tap("News/OK");
+        player.CloseWindow("News/OK");
+        Assert.All(optOuts, key => Assert.Equal(1, player.Game.Prefs.GetInt(key)));
 
         player.Restart();
         Assert.False(player.Sees("News"));

@@ -21,6 +21,9 @@ public sealed class AnimateWindow : Behaviour
     /// <summary>The window was asked to close, by whichever means.</summary>
     public event Action? Closing;
 
+    /// <summary>The window has scaled out and is hidden.</summary>
+    public event Action? Closed;
+
     public void OpenWindow()
     {
         objectToAnimate.LocalScale = Vector3.Zero;
@@ -64,6 +67,7 @@ public sealed class AnimateWindow : Behaviour
         {
             animateOut = false;
             windowToHide?.Hide();
+            Closed?.Invoke();
         }
     }
 
