@@ -5,10 +5,13 @@ public class TextObjects : Behaviour
 {
     protected override void Start()
     {
-        List<TextSlot> slots = [.. Scene.Stage.All<TextSlot>()];
+        List<TextSlot> slots = [.. Scene.Stage.All<TextSlot>().Where(slot => !IsTutorialText(slot.Key))];
         var tHandler = TranslationHandler.InScene;
         tHandler.onLanguageChange += (_, _) => slots.ForEach(slot => slot.Fill(tHandler.text, EmptiesWhenAbsent(slot.Key)));
     }
+
+    /// <summary>The help window's own texts, which it keeps itself.</summary>
+    public static bool IsTutorialText(TextKey key) => key.ToString().StartsWith("tutorialText_", StringComparison.Ordinal);
 
     protected virtual bool EmptiesWhenAbsent(TextKey key) => false;
 }
