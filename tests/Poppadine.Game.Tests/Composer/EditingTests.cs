@@ -29,6 +29,20 @@ public sealed class EditingTests : IDisposable
     }
 
     [Fact]
+    public void The_way_into_the_composer_gives_way_to_the_way_out_and_back_and_nothing_else_of_the_switch_stays_hidden()
+    {
+        var registry = player.Outfit.uIObjects;
+        Assert.Equal((false, true, true), (player.Sees("EditScene/add/Scene"), player.Sees("EditScene/Close/Close"), registry.editScene.IsActive));
+
+        player.CloseComposer();
+        Assert.Equal((true, false, true), (player.Sees("EditScene/add/Scene"), player.Sees("EditScene/Close/Close"), registry.editScene.IsActive));
+        Assert.All([registry.showPresetsButton, registry.showPresetsButtonClose, registry.resetCharacter, registry.savePresetButton, registry.rateusButton], part => Assert.True(part.IsActive));
+
+        player.OpenPresets();
+        Assert.Equal((false, true), (player.Sees("EditScene/add/Scene"), registry.rateusButton.IsActive));
+    }
+
+    [Fact]
     public void A_dragged_object_stays_under_the_pointer_and_within_reach()
     {
         var sticker = player.PlaceSticker("Pets");

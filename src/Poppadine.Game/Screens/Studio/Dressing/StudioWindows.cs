@@ -26,7 +26,7 @@ public static class StudioWindows
         studio.Registry.rateusButton.Get<Button>().Tapped += rating.Show;
         studio.MenuButton("Settings").Tapped += settings.Show;
         studio.Windows.Holding(
-            HideInterface.WayBack(studio, studio.MenuButton("Hide"), studio.SideMenu, studio.UI, studio.OutfitChangeUI, studio.BottomMenu).At(32, 712),
+            HideInterface.WayBack(studio, studio.MenuButton("Hide").Object.As(out studio.Registry.hideUIButton).Get<Button>(), studio.SideMenu, studio.UI, studio.OutfitChangeUI, studio.BottomMenu).At(32, 712),
             WatchAd().As(out outfit.showADToUnlockOutfit_UI),
             IdolChoice.Question(outfit),
             settings,
