@@ -3,8 +3,9 @@ using System.Text;
 namespace Poppadine.Engine.Storage;
 
 /// <summary>The game's files, each written whole or not at all. Paths are full ones, as <see cref="PathOf"/> gives them.</summary>
-public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock)
+public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock, ILog log)
 {
+    private const string ScratchEnding = ".writing";
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <summary>Whether an exception says that the disk refused, as opposed to a mistake in the code.</summary>
@@ -59,19 +60,39 @@ public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock)
     public void WriteText(string path, string text) => Write(path, file => file.Write(Encoding.UTF8.GetBytes(text)));
 
     /// <summary>Writes a scratch file beside the target, flushes it and renames it over the target.</summary>
-    public void Write(string path, Action<Stream> write)
+    public void Write(string path, Action<Stream> write) => Write(path, write, overwrite: true);
+
+    /// <summary>As <see cref="Write(string, Action{Stream})"/>, but a file that is already there is left as it is, and the write fails.</summary>
+    public void WriteNew(string path, Action<Stream> write) => Write(path, write, overwrite: false);
+
+    /// <summary>The scratch files that writes cut short have left in the folder and in those under it.</summary>
+    public string[] ScratchFilesIn(string folder) => disk.ListAll(folder, "*" + ScratchEnding);
+
+    /// <summary>Removes files that a run cut short has left behind, and names them in one line of the log.</summary>
+    public void RemoveLeftovers(IEnumerable<string> paths)
     {
-        var scratch = path + ".writing";
-        disk.CreateFolder(Path.GetDirectoryName(path)!);
-        try
+        List<string> removed = [], kept = [];
+        foreach (var path in paths)
         {
-            disk.WriteAndFlush(scratch, write);
-            disk.Move(scratch, path, overwrite: true);
+            try
+            {
+                Delete(path);
+                removed.Add(path);
+            }
+            catch (Exception failure) when (IsDiskFailure(failure))
+            {
+                kept.Add($"{path} ({failure.Message})");
+            }
         }
-        catch
+
+        if (removed.Count > 0)
         {
-            Discard(scratch);
-            throw;
+            Log.Warning($"An earlier run was cut short; what it left unfinished is removed: {string.Join(", ", removed)}.");
+        }
+
+        if (kept.Count > 0)
+        {
+            Log.Warning($"An earlier run was cut short, and what it left cannot be removed: {string.Join(", ", kept)}.");
         }
     }
 
@@ -90,6 +111,32 @@ public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock)
         {
             Log.Error($"{path} cannot be read ({reason}) or moved ({failure.Message}); it is left as it is.");
             return false;
+        }
+    }
+
+    private void Write(string path, Action<Stream> write, bool overwrite)
+    {
+        var (scratch, folder) = (path + ScratchEnding, Path.GetDirectoryName(path)!);
+        disk.CreateFolder(folder);
+        try
+        {
+            disk.WriteAndFlush(scratch, write);
+            disk.Move(scratch, path, overwrite);
+        }
+        catch
+        {
+            Discard(scratch);
+            throw;
+        }
+
+        // Without this a power cut could leave neither the old file nor the new one.
+        try
+        {
+            disk.FlushFolder(folder);
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            log.Write(LogLevel.Warning, $"{path} is written, but a power cut could still undo it: {failure.Message}");
         }
     }
 

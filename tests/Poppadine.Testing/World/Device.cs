@@ -11,6 +11,9 @@ public sealed class Device : IDisposable
 
     private readonly string root = Directory.CreateTempSubdirectory("poppadine-").FullName;
 
+    /// <summary>The photos are kept on a file system of their own, as on a second disk.</summary>
+    public Device() => Disk.OtherFileSystem = PhotosFolder;
+
     public string DataFolder => Path.Combine(root, "data");
 
     public string PhotosFolder => Path.Combine(root, "photos");
