@@ -13,6 +13,9 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
 {
     public string Path => Files.PathOf("SaveGame", fileName);
 
+    /// <summary>The preference that holds the last number given.</summary>
+    public string CounterKey => counterKey;
+
     private static FileStore Files => Application.Current.Files;
 
     private static Preferences Prefs => Application.Current.Prefs;
@@ -35,11 +38,7 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
     /// <summary>Creates the counter and an empty file where they are missing.</summary>
     public void CheckIfFileExists()
     {
-        if (!Prefs.HasKey(counterKey))
-        {
-            UpdatePresetIDAmmount(0);
-        }
-
+        LoadCounter();
         if (!Files.Exists(Path))
         {
             Files.WriteText(Path, $"{{\"{listKey}\": [ ]}}\n");
@@ -91,7 +90,18 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
 
     public void Delete(int id) => Change(records => WithId(records, id).FirstOrDefault()?.Remove());
 
-    private void UpdatePresetIDAmmount(int value) => Prefs.SetInt(counterKey, value);
+    public void UpdatePresetIDAmmount(int value) => Prefs.SetInt(counterKey, value);
+
+    /// <summary>The last number given; a counter that is missing is made, at 0.</summary>
+    public int LoadCounter()
+    {
+        if (!Prefs.HasKey(counterKey))
+        {
+            UpdatePresetIDAmmount(0);
+        }
+
+        return Prefs.GetInt(counterKey);
+    }
 
     private IEnumerable<JObject> WithId(JArray records, int id) => records.OfType<JObject>().Where(record => record.WholeNumber(idKey) == id);
 

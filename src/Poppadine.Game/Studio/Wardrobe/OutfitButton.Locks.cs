@@ -29,6 +29,7 @@ public sealed partial class OutfitButton
 
     protected override void Awake()
     {
+        openingAudio = Landmarks.Click;
         Object.Get<Button>().Tapped += DoTheClick;
         ReadLock();
         ShowBadges();
