@@ -40,7 +40,7 @@ internal sealed class DesktopGame : IDisposable
         {
             DataFolder = settings.DataFolder,
             PhotosFolder = settings.PhotosFolder,
-            Facts = new(PoppadineGame.Version, CultureInfo.CurrentUICulture.TwoLetterISOLanguageName),
+            Facts = new(PoppadineGame.Version, CultureInfo.CurrentUICulture.TwoLetterISOLanguageName) { IsWindows = OperatingSystem.IsWindows() },
             Log = log,
             Shell = new DesktopShell(window),
         };

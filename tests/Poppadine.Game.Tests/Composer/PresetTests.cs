@@ -128,6 +128,23 @@ public sealed class PresetTests
     }
 
     [Theory]
+    [InlineData(null)]
+    [InlineData("{\"scenes\": [{\"sceneId\": 1,")]
+    public void Saving_a_preset_neither_makes_nor_mends_the_scene_file(string? scenes)
+    {
+        const string Scenes = "SaveGame/scenes.save";
+        var device = new Device();
+        using var player = Player.InStudio(device: scenes is null ? device : device.WithFile(Scenes, scenes));
+
+        player.SavePreset();
+
+        Assert.Single(Records(player));
+        Assert.Equal(scenes, File.Exists(device.PathOf(Scenes)) ? File.ReadAllText(device.PathOf(Scenes)) : null);
+        Assert.Equal(scenes is null ? 0 : 1, Directory.GetFiles(device.PathOf("SaveGame"), "scenes.save*").Length);
+        Assert.False(player.Game.Prefs.HasKey("HowManyScenes"));
+    }
+
+    [Theory]
     [InlineData("{\"presets\": [{\"presetId\": 1,")]
     [InlineData("{\"presets\": 3}")]
     [InlineData("")]

@@ -1,5 +1,6 @@
 using Newtonsoft.Json.Linq;
 using Poppadine.Game.Composer.SavedScenes;
+using Poppadine.Game.Screens.Studio.Composer;
 
 namespace Poppadine.Game.Tests.Composer;
 
@@ -106,6 +107,29 @@ public sealed class SavedSceneTests
 
         Assert.Equal(2, player.Placed.Count);
         Assert.All(player.Placed, player.Tap);
+    }
+
+    [Fact]
+    public void A_scene_keeps_what_is_shown_and_what_is_stored()
+    {
+        var template = Color.Rgb(0x123456);
+        using var player = InComposerWith(
+            """{"sceneId": 1, "backGroundID": 999, "comicFrameID": 998, "sceneObjects": "speech;1;YW Jj;(0,0,0);(0,0,0);(1,1,1)|draggable;DraggableFood;1;(0,0,0);(0,0,0);(1,1,1);pink;False"}""");
+        player.Outfit.DraggableTemplate = new(() => PlacedTemplates.Sticker().Set(sticker => sticker.Get<Image>().Color = template));
+        player.ChooseScenery("Backgrounds", 4);
+        player.ChooseScenery("Frames", 2);
+        player.OpenSavedScenes();
+        var card = player.SceneCards.Single();
+        Assert.Equal("YW Jj", card.Get<SceneDataHolder>().sceneData.draggableDataInfos[0].base64Text);
+        Assert.Equal(template, card.Descendant("SpawnCopies").Children[1].Get<Image>().Color);
+
+        player.Tap(card);
+        player.Frames(3);
+        player.CloseSavedScenes();
+        player.SaveScene();
+
+        Assert.Equal(template, player.Placed[1].Get<Image>().Color);
+        Assert.Equal((4, 2), ((int)Records(player)[1]["backGroundID"]!, (int)Records(player)[1]["comicFrameID"]!));
     }
 
     [Fact]

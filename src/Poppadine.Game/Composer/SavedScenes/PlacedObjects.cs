@@ -65,8 +65,11 @@ public sealed class PlacedObjects(SetOutfit setOutfit)
     private SceneObject Place(StickerEntry entry, SceneObject parent)
     {
         var sticker = Tagged(setOutfit.DraggableTemplate, parent, entry.Category, entry.ItemId);
-        _ = Color.TryParse(entry.Color, out var tint);
-        sticker.Get<Image>().Color = tint;
+        if (Color.TryParse(entry.Color, out var tint))
+        {
+            sticker.Get<Image>().Color = tint;
+        }
+
         return sticker;
     }
 

@@ -12,7 +12,8 @@ public sealed partial class SaveScene(SetOutfit setOutfit) : Behaviour
 
     private readonly SceneFile file = new();
 
-    private Composition Composed => new(setOutfit.backgroundInfo.backgroundId, setOutfit.comicFrameInfo.comicFrameId, GetItemsInScene());
+    // What is shown, which is not what was asked for while a picture loads or when it is missing.
+    private Composition Composed => new(ShownId(setOutfit.backgroundPlace), ShownId(setOutfit.comicFramePlace), GetItemsInScene());
 
     public static string ReplaceSimpleCoat(string text) => text.Replace("'", @"\'");
 
@@ -78,6 +79,9 @@ public sealed partial class SaveScene(SetOutfit setOutfit) : Behaviour
             placed.LocalPosition = Drag.WithinReach(placed.LocalPosition, stage);
         }
     }
+
+    /// <exception cref="FormatException">The place shows a picture that is no item.</exception>
+    private static int ShownId(SceneObject place) => Address.IdOn(place.Get<Image>()) ?? throw new FormatException($"{place.Name} shows no item.");
 
     private List<SavedScene> Read(int? onlyId = null)
     {

@@ -66,9 +66,9 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
 
     public JObject? Find(int id) => WithId(RecordsOf(Load()), id).FirstOrDefault();
 
-    /// <summary>The texts that the records hold under that key.</summary>
+    /// <summary>The texts that the records hold under that key, read without creating, mending or setting aside anything.</summary>
     public IEnumerable<string> TextsOf(string key) =>
-        RecordsOf(Load()).OfType<JObject>().Select(record => record[key]).OfType<JValue>().Where(value => value.Type == JTokenType.String).Select(value => (string)value!);
+        (Peek()?[listKey] as JArray ?? []).OfType<JObject>().Select(record => record[key]).OfType<JValue>().Where(value => value.Type == JTokenType.String).Select(value => (string)value!);
 
     /// <summary>The new record's number is past the counter and past every number in the file, so a lost counter does no harm.</summary>
     /// <param name="alsoTaken">Numbers that other files still refer to.</param>
@@ -101,6 +101,18 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
         var document = Load();
         change(RecordsOf(document));
         Files.WriteText(Path, document.ToString(Formatting.Indented));
+    }
+
+    private JObject? Peek()
+    {
+        try
+        {
+            return Files.Exists(Path) ? JObject.Parse(Files.ReadText(Path)) : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     private JObject Load()

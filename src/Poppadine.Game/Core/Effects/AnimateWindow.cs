@@ -17,6 +17,7 @@ public sealed class AnimateWindow : Behaviour
     private bool animateOut;
     private bool closing;
     private Vector2 velocity = new(0.5f);
+    private AudioSource? audioOpenWindow;
 
     /// <summary>The window was asked to close, by whichever means.</summary>
     public event Action? Closing;
@@ -28,7 +29,7 @@ public sealed class AnimateWindow : Behaviour
         (animateIn, animateOut, closing) = (true, false, false);
         if (!muteAudio)
         {
-            Landmarks.OpenWindow.Play();
+            audioOpenWindow?.Play();
         }
     }
 
@@ -48,6 +49,7 @@ public sealed class AnimateWindow : Behaviour
 
     protected override void OnEnable()
     {
+        audioOpenWindow = Scene.Find(Landmarks.OpenWindowPath)?.TryGet<AudioSource>();
         OpenWindow();
         closeButton?.Tapped += CloseWindow;
     }

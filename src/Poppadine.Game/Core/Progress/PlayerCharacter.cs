@@ -39,6 +39,11 @@ public sealed partial class PlayerCharacter : Behaviour
 
     public event EventHandler<onRowsChanged>? onRowsChangedEvent;
 
+    // Nothing raises it: the day's budget is renewed at the catch-up, silently, and no listener waits for a day.
+#pragma warning disable CS0067
+    public event EventHandler<onDayPassed>? onDayPassedEvent;
+#pragma warning restore CS0067
+
     public event EventHandler<onDailyADRowAmmountChanged>? onDailyADRowAmmountChangedEvent;
 
     public static PlayerCharacter? instance => InstanceOf<PlayerCharacter>();

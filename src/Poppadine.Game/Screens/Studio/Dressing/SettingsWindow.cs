@@ -20,7 +20,7 @@ public static class SettingsWindow
                 Grid(2, new(376, 104), 16, LanguageInfo.All.Select(Language)).Pinned(Anchors.Bottom, 0, 200))
                 .Sized(Width, 476),
             PillButton("HowToPlay", TextKey.showTutorialButton_ConfigurationMenu, Family.Sky, showHelp, "question").Sized(Width, 112),
-            PillButton("Rate", TextKey.rateUS_yes_TEXT, Family.Gold, showRating, "star").Sized(Width, 112),
+            PillButton("Rate", TextObjects.rateUS_ConfigurationMenu, Family.Gold, showRating, "star").Sized(Width, 112),
             SharedButtons.PrivacyButton(TextKey.privacyPolicie_ConfigurationMenu).Sized(Width, 100),
             Setting(TextKey.followUs_ConfigurationMenu, links).Hidden(links.Count == 0),
             Paragraph(TextKey.cloudAdvice_ConfigurationMenu, 32, Theme.SoftInk).Sized(Width, 80),

@@ -38,7 +38,7 @@ public static class StudioWindows
             840,
             Showcase(Picture().Named("Icon").Sized(320, 320)),
             Paragraph(TextKey.watchAD_TEXT, 46).At(60, 470, 740, 170),
-            Answers(TextKey.no_TEXT, PillButton("Yes", TextKey.yes_TEXT, Family.Lilac, glyph: "video")));
+            Answers(TextObjects.watchAD_no_TEXT, PillButton("Yes", TextObjects.watchAD_yes_TEXT, Family.Lilac, glyph: "video")));
 
     private static SceneObject Rating(RateUs rateUs) =>
         Dialog(
