@@ -6,6 +6,7 @@ namespace Poppadine.Engine.Storage;
 public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock, ILog log)
 {
     private const string ScratchEnding = ".writing";
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <summary>Whether an exception says that the disk refused, as opposed to a mistake in the code.</summary>
     public static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
@@ -33,10 +34,27 @@ public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock, 
 
     public Stream OpenRead(string path) => disk.OpenRead(path);
 
+    /// <exception cref="FormatException">It is not UTF-8 text. Whatever a reader put in place of the bad bytes would replace them for good.</exception>
     public string ReadText(string path)
     {
-        using var reader = new StreamReader(disk.OpenRead(path), Encoding.UTF8);
-        return reader.ReadToEnd();
+        var bytes = ReadBytes(path);
+        var start = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
+        try
+        {
+            return StrictUtf8.GetString(bytes, start, bytes.Length - start);
+        }
+        catch (DecoderFallbackException notText)
+        {
+            throw new FormatException($"byte {start + notText.Index} is no UTF-8", notText);
+        }
+    }
+
+    public byte[] ReadBytes(string path)
+    {
+        using var file = disk.OpenRead(path);
+        using var bytes = new MemoryStream();
+        file.CopyTo(bytes);
+        return bytes.ToArray();
     }
 
     public void WriteText(string path, string text) => Write(path, file => file.Write(Encoding.UTF8.GetBytes(text)));
@@ -84,17 +102,9 @@ public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock, 
     /// </summary>
     public bool SetAside(string path, string reason)
     {
-        var stem = FormattableString.Invariant($"{path}.unreadable-{clock.GetLocalNow():yyyyMMdd-HHmmss}");
-        var aside = stem;
         try
         {
-            for (var number = 2; disk.Exists(aside); number++)
-            {
-                aside = $"{stem}-{number}";
-            }
-
-            disk.Move(path, aside, overwrite: false);
-            Log.Error($"{path} cannot be read ({reason}); it is kept as {Path.GetFileName(aside)}.");
+            Log.Error($"{path} cannot be read ({reason}); it is kept as {MoveAside(path)}.");
             return true;
         }
         catch (Exception failure) when (IsDiskFailure(failure))
@@ -128,6 +138,21 @@ public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock, 
         {
             log.Write(LogLevel.Warning, $"{path} is written, but a power cut could still undo it: {failure.Message}");
         }
+    }
+
+    /// <summary>Moves a file out of the way, to a name of its own beside it.</summary>
+    /// <returns>That name, without the folder.</returns>
+    public string MoveAside(string path)
+    {
+        var stem = FormattableString.Invariant($"{path}.unreadable-{clock.GetLocalNow():yyyyMMdd-HHmmss}");
+        var aside = stem;
+        for (var number = 2; disk.Exists(aside); number++)
+        {
+            aside = $"{stem}-{number}";
+        }
+
+        disk.Move(path, aside, overwrite: false);
+        return Path.GetFileName(aside);
     }
 
     private void Discard(string scratch)

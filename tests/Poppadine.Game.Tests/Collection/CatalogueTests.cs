@@ -84,6 +84,20 @@ public class CatalogueTests
         Assert.Equal(["6 boy", "12 girl", "4 boy", "500 "], player.Catalogue.piecesCategories.Select(entry => $"{entry.id} {entry.gender}"));
     }
 
+    [Theory]
+    [InlineData("5::Coats,5::Hat", "5 girl Coats,5  Hat")]
+    [InlineData("5:boy:Coats,5::Hat", "5 boy Coats,5  Hat")]
+    [InlineData("4::Hat,5::Coats", "4  Hat,5  Coats")]
+    public void A_gender_given_to_a_piece_of_the_pool_goes_to_the_first_entry_with_its_id(string pool, string after)
+    {
+        using var player = Player.InStudio();
+        player.FillPool(pool);
+
+        player.Catalogue.UpdatePiecesCategoriesGender(5, "Hat", "girl");
+
+        Assert.Equal(after.Split(','), player.Catalogue.piecesCategories.Select(entry => $"{entry.id} {entry.gender} {entry.type}"));
+    }
+
     [Fact]
     public void Queries_and_unlocks_concern_the_gender_shown_and_the_first_entry_of_an_id()
     {

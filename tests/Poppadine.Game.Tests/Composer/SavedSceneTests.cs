@@ -94,6 +94,21 @@ public sealed class SavedSceneTests
     }
 
     [Fact]
+    public void Bytes_that_are_no_text_are_set_aside_before_a_save_and_the_scenes_around_them_still_open()
+    {
+        var damaged = Device.NotQuiteUtf8($$"""{"scenes": [{{Scene(7, "").Replace("\"2\"", "\"2<FF>\"")}}, {{Scene(2, "")}}]}""");
+        using var player = Player.InStudio(device: new Device().WithFile(Scenes, damaged));
+        player.OpenComposer();
+
+        player.SaveScene();
+
+        Assert.Equal((1, 1), (player.Log.TakeErrors("scenes.save cannot be read (byte"), player.Log.TakeErrors("Record 1 of")));
+        Assert.Equal(damaged, File.ReadAllBytes(Directory.GetFiles(player.Device.PathOf("SaveGame"), "scenes.save.unreadable-*").Single()));
+        Assert.Equal([7, 2, 8], Records(player).Select(record => (int)record["sceneId"]!));
+        Assert.Equal(2, player.SceneCards.Count);
+    }
+
+    [Fact]
     public void A_scene_with_a_lost_preset_and_an_object_far_outside_opens_with_both_in_reach()
     {
         using var player = InComposerWith(Scene(

@@ -51,6 +51,25 @@ public class LayeringTests
         Assert.Equal((arms, arms == 0), (player.Worn("Arms"), player.Find("HideArms").Get<Toggle>().IsOn));
     }
 
+    // The other character's record and every layer before the one that shows no piece are read back; the rest keep their ids.
+    [Theory]
+    [InlineData(true, "FrontArms", "Eye", "Glasses")]
+    [InlineData(false, "FaceMarks", "Head", "FrontArms")]
+    public void The_record_reads_the_layers_in_the_studios_order_up_to_one_that_shows_no_piece(bool asBoy, string noPiece, string before, string after)
+    {
+        using var player = Player.InStudio(asBoy);
+        var (record, otherNose) = (player.Progress, Categories.Find("Nose", !asBoy)!);
+        var (mouth, body) = (player.Layer("Mouth").Sprite!, player.Outfit.CurrentRig.Child(RigLayers.Body).Get<Image>().Sprite!);
+        (player.Layer(before).Sprite, player.Layer(after).Sprite, player.Layer(noPiece).Sprite) = (mouth, mouth, body);
+        var kept = record.WornIds[Categories.Find(after, asBoy)!.List];
+
+        record.ResetBothIDs(0);
+
+        Assert.Equal(int.Parse(mouth.Name), record.WornIds[Categories.Find(before, asBoy)!.List]);
+        Assert.Equal(kept, record.WornIds[Categories.Find(after, asBoy)!.List]);
+        Assert.Equal(Address.IdOn(player.Outfit.Layer(otherNose)), record.WornIds[otherNose.List]);
+    }
+
     [Fact]
     public void The_girl_keeps_an_undershirt_on_while_her_record_says_none()
     {

@@ -97,7 +97,7 @@ public sealed class GUIManager : Behaviour
 
     private void Pay(int total)
     {
-        Deduze.money += Reward;
+        Deduze.money = Sums.Add(Deduze.money, Reward);
         coinAmmountWonTxt.Text = Invariant($"Rorevude: {total}");
     }
 }

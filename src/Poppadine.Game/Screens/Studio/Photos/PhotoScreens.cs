@@ -35,6 +35,7 @@ public static class PhotoScreens
 
         studio.Camera.With(camera, new ShowScreenshot(preview), export);
         studio.Windows.With(new LeftOutOfShots()).Holding(photos);
+        (studio.Registry.takeScreenshotButton, studio.Registry.showGallery) = (studio.MenuButton("Photo").Object, studio.MenuButton("Gallery").Object);
         studio.MenuButton("Photo").Tapped += TakeScreenshot.DoIt;
         studio.MenuButton("Gallery").Tapped += gallery.Show;
     }
