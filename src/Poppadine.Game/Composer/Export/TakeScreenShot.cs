@@ -68,6 +68,9 @@ public sealed partial class TakeScreenShot : Behaviour
         Enabled = false;
     }
 
+    // Nothing would ever copy a capture that is still waiting.
+    protected override void OnDestroy() => Discard(origin);
+
     protected override void FixedUpdate()
     {
         if (Platform.Facts.IsDevelopmentHost)
