@@ -25,6 +25,8 @@ internal sealed class DesktopGame : IDisposable
 
     public DesktopGame(LaunchSettings settings)
     {
+        // Before anything touches the folder, the log included.
+        Own(new DataFolderClaim(settings.DataFolder));
         var content = new ContentLibrary();
 
         // The first drawing is slow to make whichever it is, so the icon takes that cost while the window opens.

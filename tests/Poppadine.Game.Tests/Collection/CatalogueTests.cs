@@ -8,9 +8,7 @@ public class CatalogueTests
     public void A_first_installation_locks_272_pieces_and_every_gacha_outfit_can_be_drawn()
     {
         using var player = Player.InStudio();
-        var pieces = Categories.All
-            .SelectMany(category => player.Catalogue.AskForListGender(category.Name, category.IsBoy)!.DistinctBy(entry => entry.id))
-            .ToList();
+        var pieces = Pieces(player);
         Assert.Equal((367, 177, 95), (player.Entries.Count(), pieces.Count(piece => piece.isADReward), pieces.Count(piece => piece.isPieces)));
         Assert.Equal(110, Enum.GetNames<DraggableCategories>().Sum(category => player.Catalogue.GetDragList(category)?.Count));
         Assert.Equal("2::boyCoats:everyday:False:False:True:0:0", player.Piece("Coats", 2)!.ToString());
@@ -25,8 +23,30 @@ public class CatalogueTests
         Assert.All(pieces, piece => Assert.Equal(piece.isPieces, piece.unlocked));
     }
 
+    [Fact]
+    public void A_new_game_is_a_first_installation_even_when_the_first_run_ended_at_the_title()
+    {
+        using var player = new Player(SceneNames.Play);
+        player.Tap("Language/OK");
+        player.CloseWindow("News/OK");
+
+        player.Restart(scene: SceneNames.Studio);
+        var pieces = Pieces(player);
+
+        Assert.Equal((367, 177, 95), (player.Entries.Count(), pieces.Count(piece => piece.isADReward), pieces.Count(piece => piece.isPieces)));
+        Assert.DoesNotContain("Game updated", player.Log.Lines);
+    }
+
+    [Fact]
+    public void A_saved_collection_gains_releases_only_from_a_version_change()
+    {
+        using var player = Player.InStudio(device: new Device { Facts = new("1.0.4", "en") });
+        player.Restart(meanwhile: () => player.Device.WithPreferences(("wichGameVersionWas", "1.0.35")).Facts = new("1.0.35", "en"));
+
+        Assert.Equal((true, false), (player.Piece("Outfit", 7) is not null, player.Piece("Outfit", 12) is not null));
+    }
+
     [Theory]
-    [InlineData("1.0.35", "1.0.35", false, false, true)]
     [InlineData("1.0.2", "1.0.3", true, false, true)]
     [InlineData("1.0.2", "1.0.9", true, false, false)]
     [InlineData("1.0.9", "1.0.10", true, true, false)]
@@ -103,4 +123,7 @@ public class CatalogueTests
         Assert.Equal((true, false), (table.CheckIfIsNew(1, "HeadDeco", boyOrGirl: false), table.CheckIfIsNew(1, "HeadDeco", boyOrGirl: true)));
         Assert.False(table.CheckIfIsNew(1, "Bandana", boyOrGirl: false));
     }
+
+    private static List<OutfitInfo> Pieces(Player player) =>
+        [.. Categories.All.SelectMany(category => player.Catalogue.AskForListGender(category.Name, category.IsBoy)!.DistinctBy(entry => entry.id))];
 }

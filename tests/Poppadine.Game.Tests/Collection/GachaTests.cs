@@ -123,6 +123,12 @@ public sealed class GachaTests : IDisposable
                 Assert.Empty(CrampedUnder("Advertisements").Concat(CrampedUnder("Banner")));
                 player.Tap("Video/Close");
             }
+
+            player.Progress.SetADGachaRounds(-5);
+            player.Tap("Gacha/WatchAd");
+            Assert.Empty(CrampedUnder("EnoughAds"));
+            player.CloseWindow("EnoughAds/OK");
+            player.Progress.SetADGachaRounds(5);
         }
     }
 

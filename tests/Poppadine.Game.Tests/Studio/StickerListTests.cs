@@ -1,3 +1,5 @@
+using Poppadine.Engine.Assets;
+using Poppadine.Engine.Audio;
 using Poppadine.Game.Studio.Stickers;
 using Poppadine.Game.Studio.Wardrobe;
 
@@ -39,6 +41,18 @@ public class StickerListTests
 
         player.Tap(locked);
         Assert.Single(player.Placed);
+    }
+
+    [Theory]
+    [InlineData("Background", "Backgrounds", new[] { 0, 1, 2 })]
+    [InlineData("ComicFrame", "ComicFrame", new[] { 0, 0, 1 })]
+    [InlineData("Draggable,pet", "Draggable/DraggableAnimals", new[] { 1, 2, 3 })]
+    public void A_background_or_a_frame_numbered_0_is_listed_and_a_sticker_numbered_0_is_not(string category, string folder, int[] first)
+    {
+        var device = new Device { Content = new WithItemZero(Device.ShippedContent, $"Assets/Clothes/{folder}/") };
+        using var player = Composing(category, device);
+
+        Assert.Equal(first, Listed(player).Take(3).Select(listed => listed.id));
     }
 
     [Fact]
@@ -112,12 +126,32 @@ public class StickerListTests
             copy.Show();
         });
 
-    private static Player Composing(string category)
+    private static Player Composing(string category, Device? device = null)
     {
-        var player = Player.InStudio();
+        var player = Player.InStudio(device: device);
         player.OpenComposer();
         player.Outfit.InstantiateCategory(category);
         player.Frames();
         return player;
+    }
+
+    /// <summary>The shipped content, with the item numbered 1 of a folder also numbered 0.</summary>
+    private sealed class WithItemZero(IAssetSource shipped, string folder) : IAssetSource
+    {
+        public bool Exists(string address) => shipped.Exists(Shipped(address));
+
+        public IReadOnlyList<string> WithLabel(string label) => shipped.WithLabel(label);
+
+        public Drawing ReadDrawing(string address, IReadOnlyCollection<string> hiddenParts) => shipped.ReadDrawing(Shipped(address), hiddenParts);
+
+        public string ReadText(string address) => shipped.ReadText(address);
+
+        public AudioClip ReadSound(string address) => shipped.ReadSound(address);
+
+        public Stream ReadFont(string address) => shipped.ReadFont(address);
+
+        private string Shipped(string address) => address.StartsWith(folder, StringComparison.Ordinal) && address.EndsWith("/0.png", StringComparison.Ordinal)
+            ? $"{address[..^"0.png".Length]}1.png"
+            : address;
     }
 }

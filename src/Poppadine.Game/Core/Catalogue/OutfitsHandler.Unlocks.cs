@@ -131,7 +131,7 @@ public sealed partial class OutfitsHandler
             return;
         }
 
-        outfit.currentPieces++;
+        outfit.currentPieces = Sums.Add(outfit.currentPieces, 1);
         onPieceGotten?.Invoke(this, new() { type = drawn.type, outfitID = drawn.id, gender = drawn.gender });
         if (outfit.currentPieces >= clothesPieceAmmount)
         {

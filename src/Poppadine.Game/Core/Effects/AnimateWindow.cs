@@ -22,6 +22,9 @@ public sealed class AnimateWindow : Behaviour
     /// <summary>The window was asked to close, by whichever means.</summary>
     public event Action? Closing;
 
+    /// <summary>The window has scaled out and is hidden.</summary>
+    public event Action? Closed;
+
     public void OpenWindow()
     {
         objectToAnimate.LocalScale = Vector3.Zero;
@@ -66,6 +69,7 @@ public sealed class AnimateWindow : Behaviour
         {
             animateOut = false;
             windowToHide?.Hide();
+            Closed?.Invoke();
         }
     }
 

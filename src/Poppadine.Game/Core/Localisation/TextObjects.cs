@@ -13,10 +13,13 @@ public class TextObjects : Behaviour
 
     protected override void Start()
     {
-        slots = [.. Scene.Stage.All<TextSlot>()];
+        slots = [.. Scene.Stage.All<TextSlot>().Where(slot => !IsTutorialText(slot.Key))];
         tHandler = TranslationHandler.InScene;
         tHandler.onLanguageChange += UpdateTexts;
     }
+
+    /// <summary>The help window's own texts, which it keeps itself.</summary>
+    public static bool IsTutorialText(TextKey key) => key.ToString().StartsWith("tutorialText_", StringComparison.Ordinal);
 
     protected virtual bool EmptiesWhenAbsent(TextKey key) => false;
 

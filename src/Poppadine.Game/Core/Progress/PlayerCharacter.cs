@@ -59,7 +59,7 @@ public sealed partial class PlayerCharacter : Behaviour
     /// <summary>Adds to the rounds; a negative amount spends them.</summary>
     public void SetGachaRounds(int ammount)
     {
-        gachaRounds += ammount;
+        gachaRounds = Sums.Add(gachaRounds, ammount);
         onRowsChangedEvent?.Invoke(this, new() { currentAmmount = gachaRounds });
     }
 
@@ -69,7 +69,7 @@ public sealed partial class PlayerCharacter : Behaviour
     /// <summary>Adds to that budget.</summary>
     public void SetADGachaRounds(int ammount)
     {
-        ammountOfRoundsToGetAD += ammount;
+        ammountOfRoundsToGetAD = Sums.Add(ammountOfRoundsToGetAD, ammount);
         SaveADRowsAmmount();
         CallDailyADRowsChanged(true);
     }

@@ -118,7 +118,7 @@ public sealed partial class OutfitButton
     {
         if (IsThisPiece(e.type, e.outfitID, e.gender))
         {
-            ammountOfPieces++;
+            ammountOfPieces = Sums.Add(ammountOfPieces, 1);
             UpdateAmmountOfPiecesText();
         }
     }

@@ -33,7 +33,12 @@ public sealed partial class OutfitButton : Behaviour
     public void StandFor(int item, Shelf itsShelf, SetOutfit controller)
     {
         (id, shelf, setOutfit) = (item, itsShelf, controller);
-        Object.Child("TakeOff").SetActive(id == 0);
+        var takeOff = Object.Child("TakeOff");
+        takeOff.SetActive(id == 0);
+        if (id == 0)
+        {
+            takeOff.Child("Sign").Get<Image>().Sprite = controller.removeItemIcon;
+        }
     }
 
     /// <summary>The click alone. A tap needs no call of it, because every button clicks when it is touched.</summary>

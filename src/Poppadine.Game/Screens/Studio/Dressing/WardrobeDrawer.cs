@@ -9,7 +9,7 @@ public static class WardrobeDrawer
 {
     public static SceneObject Build(SetOutfit outfit)
     {
-        outfit.iconTemplate = new(Tile);
+        (outfit.iconTemplate, outfit.removeItemIcon) = (new(Tile), SpriteAt("Glyphs/forbid-circle-line"));
         return Plate(Theme.Well, 0).Named("Wardrobe").At(0, 1360, 1080, 560).Solid().With(new KeepsAListOpen(outfit)).Holding(
             ScrollGrid("List", 5, new(188, 164), out outfit.iconsPlace, spacing: 16, padding: new(32, 22, 0, 22))
                 .Fill(new Margins(0, 0, 0, Theme.BannerHeight)));
@@ -26,10 +26,11 @@ public static class WardrobeDrawer
             "Piece",
             null,
             Picture().Named("Icon").Fill(new Margins(10, 9, 10, 11)),
+            // Placed by fractions, so that the sign and its caption keep apart on the composer's smaller tiles too.
             Group(
                 "TakeOff",
-                RemoveItemIcon().Pinned(Anchors.Top, 0, -54),
-                Caption("Take off").Sized(140, 40).Pinned(Anchors.Bottom, 0, 32)),
+                Picture(tint: Family.White.Lip).Named("Sign").Sized(64, 64).Pinned(new(0.5f, 0.65f)),
+                Caption("Take off").Sized(136, 40).Pinned(new(0.5f, 0.2f))),
             Badge("Chosen", default, Theme.PinkTag, "check", 56).Pinned(Anchors.TopRight, -22, -22),
             Badge("AD", Wording.Fixed("AD"), Theme.LilacTag, "lock", 116).With(new TintsTile(Family.Lilac)),
             PiecesCounter().With(new TintsTile(Family.Gold)),
@@ -39,11 +40,6 @@ public static class WardrobeDrawer
             .With(new AnimateWindow { objectToAnimate = tile, speed = 0.1f, muteAudio = true })
             .Hidden();
     }
-
-    private static SceneObject RemoveItemIcon() =>
-        new SceneObject("Sign", Plate(Family.White.Lip).Sized(60, 9).Tilted(45))
-            .With(new Box(new BoxLayer(Family.White.Lip, Theme.Pill) { Stroke = 9 }))
-            .Sized(68, 68);
 
     private static SceneObject PiecesCounter() =>
         Badge("Pieces", default, Family.Gold.Base, glyph: null, 124)
