@@ -31,8 +31,8 @@ internal static class ReadingBenchmark
         [
             Figure.Growth($"Memory after {Posts} posts", early, late, $"after {EarlyPosts}"),
             Figure.Within("A post's collection", collection.PauseDurations[0].TotalMilliseconds, 33, $"{collection.HeapSizeBytes >> 20} MB of heap"),
-            Figure.Within("Paging to a post, longest frame", paging.Longest, 50, $"median {paging.Percentile(50):F1} ms"),
-            Figure.Within("A post of 400 characters, longest frame", hostile.Longest, 250, $"median {hostile.Percentile(50):F1} ms"),
+            Figure.Within("Paging to a post, longest frame", paging.Longest, 25, $"median {paging.Percentile(50):F1} ms"),
+            Figure.Within("A post of 400 characters, longest frame", hostile.Longest, 33, $"median {hostile.Percentile(50):F1} ms"),
         ];
     }
 

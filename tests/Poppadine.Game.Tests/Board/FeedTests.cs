@@ -52,6 +52,7 @@ public class FeedTests : BoardTest
         Player.ReadNextPost();
         Assert.Equal(("Author 1", "Scene 1", "1", "Like"), Card);
         Assert.Equal("3 / 3", Player.Read("Rank"));
+        Assert.False(Player.Find("Rank").CanvasBounds.Inflate(24).Overlaps(Player.Find("Author").CanvasBounds));
 
         Player.ReadNextPost(back: true);
         Player.ReadNextPost(back: true);

@@ -1,5 +1,6 @@
 using Poppadine.Game.Board.Viewer;
 using Poppadine.Game.Composer.Editing;
+using Poppadine.Game.Studio.Dressing;
 using Poppadine.Game.Studio.Rig;
 using Poppadine.Game.Studio.Stickers;
 using static Poppadine.Testing.SamplePosts;
@@ -49,6 +50,24 @@ public class PostedSceneTests : BoardTest
         Assert.Equal("Face", Player.Game.Input.Pointer.ObjectAt(shape.CanvasPosition)?.Name);
     }
 
+    [Fact]
+    public void Copies_that_share_a_tag_move_together_for_every_record_that_names_it()
+    {
+        Show(new SceneData
+        {
+            draggableDataInfos =
+            [
+                Sticker(DraggableCategories.DraggableAnimals) with { matchingItemID = 5, siblingID = 2 },
+                Sticker(DraggableCategories.DraggableFood) with { matchingItemID = 5, siblingID = 0 },
+                Sticker(DraggableCategories.ItemsDraggableShapes) with { matchingItemID = 7, siblingID = 1 },
+            ],
+        }.ToJson());
+
+        Assert.Equal(
+            [nameof(DraggableCategories.DraggableFood), nameof(DraggableCategories.ItemsDraggableShapes), nameof(DraggableCategories.DraggableAnimals)],
+            Player.PostedObjects.Select(item => item.Get<DraggableInfo>().type));
+    }
+
     [Theory]
     [InlineData("draggableDataInfos", """{"type":"Speech","base64Text":"%%%"}""", 0)]
     [InlineData("draggableDataInfos", """{"type":"Drag","category":"../Backgrounds","itemID":1}""", 0)]
@@ -66,6 +85,19 @@ public class PostedSceneTests : BoardTest
 
         Assert.Equal(7 + shownOfIt, Player.PostedObjects.Count);
         Player.Picture(width: 108).Dispose();
+    }
+
+    [Fact]
+    public void A_stranger_s_tint_is_quoted_in_the_log_only_in_part_and_a_tint_that_the_boy_lacks_not_at_all()
+    {
+        var look = CharacterLook.Of(isBoy: true, piece => Boy.IdOf(piece)!.Value, tint => tint == CharacterTint.Hair ? $"FF\n[Error] forged{new string('Z', 100_000)}" : Boy[tint]);
+
+        Show(new SceneData { charactersDatas = [Standing(look)] }.ToJson());
+        Player.Wait(0.2f);
+
+        var quoted = Assert.Single(Player.Log.Lines, line => line.Contains("is no colour"));
+        Assert.InRange(quoted.Length, 200, 400);
+        Assert.DoesNotContain('\n', quoted);
     }
 
     [Fact]
@@ -125,6 +157,22 @@ public class PostedSceneTests : BoardTest
 
         Assert.False(sticker.IsAlive);
         Assert.Same(studioHead, Player.Game.Assets.Sprite(studioHead.Address));
+    }
+
+    [Theory]
+    [InlineData("x")]
+    [InlineData("12a")]
+    public void An_id_that_is_no_number_leaves_the_picture_and_empties_its_second_layer(string itemId)
+    {
+        Player.OpenBoard();
+        var (shown, skin) = (Engine.Assets.Sprite.Blank("7"), Engine.Assets.Sprite.Blank("8"));
+        var layer = new SceneObject("Layer", new SceneObject("Skin").With(new Image { Sprite = skin })).With(new Image { Sprite = shown });
+        layer.SetParent(Player.Find("CommunityBoard"));
+
+        Player.BoardSession.communityBoardAssetHelper.LoadImage(layer.Get<Image>(), SetOutfit.PieceFolder(Categories.Find("Arms", isBoy: true)!), itemId);
+        Player.Frames(2);
+
+        Assert.Equal((shown, SetOutfit.removeItemImage), (layer.Get<Image>().Sprite, layer.Children[0].Get<Image>().Sprite));
     }
 
     // A method of its own, so that no local variable keeps the sprite alive.

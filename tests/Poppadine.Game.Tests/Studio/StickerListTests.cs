@@ -56,6 +56,39 @@ public class StickerListTests
     }
 
     [Fact]
+    public void A_sticker_waits_once_for_its_picture_and_still_shows_it_when_it_was_hidden_before_the_picture_came()
+    {
+        using var player = Composing("Draggable,pet");
+        var id = Listed(player).First(listed => listed.isUnlocked).id;
+        var sticker = Tagged(player, copy => (copy.Get<DraggableInfo>().type, copy.Get<DraggableInfo>().draggableID) = ("DraggableAnimals", id));
+        var tag = sticker.Get<DraggableInfo>();
+        sticker.Hide();
+        player.Frames(2);
+
+        sticker.Show();
+        player.Frames(2);
+        var wait = tag.imageChange;
+        sticker.Hide();
+        sticker.Show();
+        player.Frames(2);
+
+        Assert.Equal((true, true), (tag.childImage.IsRunning, wait!.IsDone));
+        Assert.Same(wait, tag.imageChange);
+    }
+
+    [Fact]
+    public void A_tag_that_wakes_with_its_picture_already_there_leaves_the_picture_as_it_is()
+    {
+        using var player = Composing("Draggable,pet");
+        var sprite = Listed(player).First().Icon.Sprite!;
+        var sticker = Tagged(player, copy => (copy.Get<DraggableInfo>().setOutfitLocal, copy.Children[0].Get<Image>().Sprite) = (false, sprite));
+        player.Frames(2);
+
+        var tag = sticker.Get<DraggableInfo>();
+        Assert.Equal((true, false, sprite), (tag.imageChange!.IsDone, tag.childImage.Object.IsActive, tag.childImage.Sprite));
+    }
+
+    [Fact]
     public void A_frame_can_be_taken_off_and_another_put_on()
     {
         using var player = Composing("ComicFrame");
@@ -83,6 +116,15 @@ public class StickerListTests
     }
 
     private static IEnumerable<OutfitButton> Listed(Player player) => player.Outfit.draggablesIconsPlace.All<OutfitButton>();
+
+    // Placed as the wardrobe button places one, in the middle of a frame.
+    private static SceneObject Tagged(Player player, Action<SceneObject> tag) =>
+        player.Outfit.DraggableTemplate.Instantiate(player.Outfit.spawnCopiesPlace, copy =>
+        {
+            copy.Get<DraggableInfo>().setOutfit = player.Outfit;
+            tag(copy);
+            copy.Show();
+        });
 
     private static Player Composing(string category, Device? device = null)
     {

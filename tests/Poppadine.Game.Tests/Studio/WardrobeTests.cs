@@ -26,6 +26,16 @@ public class WardrobeTests
     }
 
     [Fact]
+    public void Each_idol_has_a_hair_tab_of_their_own_face()
+    {
+        using var player = Player.InStudio(asBoy: false);
+        var tabs = player.Find("Categories").All<Button>().Select(tab => tab.Object).Where(tab => tab.Name == "FrontHair").ToList();
+
+        Assert.Equal(2, tabs.Count);
+        Assert.NotEqual(tabs[0].Children[0].Get<Image>().Sprite, tabs[1].Children[0].Get<Image>().Sprite);
+    }
+
+    [Fact]
     public void A_list_starts_at_its_top_with_the_new_pieces_and_shows_ten_buttons_one_by_one_and_then_the_rest()
     {
         using var player = Player.InStudio();

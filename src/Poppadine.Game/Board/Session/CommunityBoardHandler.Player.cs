@@ -72,7 +72,7 @@ public sealed partial class CommunityBoardHandler
         }
         catch (FormatException failure)
         {
-            Log.Error($"The board's record of this player cannot be read: {BoardJson.Excerpt(failure.Message)}");
+            Log.Error($"The board's record of this player cannot be read: {Log.Excerpt(failure.Message)}");
             return null;
         }
     }

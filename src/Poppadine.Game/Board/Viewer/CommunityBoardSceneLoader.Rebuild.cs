@@ -11,6 +11,9 @@ public sealed partial class CommunityBoardSceneLoader
 {
     private const int CharactersAFrame = 8;
 
+    // Places of copies looked at or shifted, about a millisecond's worth.
+    private const long OrderWorkAFrame = 2_000_000;
+
     public SavePresets savePresets = null!;
     public SetOutfit setOutfit = null!;
     public SetPresetOutfit setPresetOutfit = null!;
@@ -80,9 +83,15 @@ public sealed partial class CommunityBoardSceneLoader
             yield return Wait.NextFrame;
         }
 
-        ChangeOrderIndex(
-            scene.charactersDatas.Select(character => (character.matchingItemID, character.siblingID))
-                .Concat(scene.draggableDataInfos.Select(item => (item.matchingItemID, item.siblingID))));
+        foreach (var wait in ChangeOrderIndex(
+            [
+                .. scene.charactersDatas.Select(character => (character.matchingItemID, character.siblingID)),
+                .. scene.draggableDataInfos.Select(item => (item.matchingItemID, item.siblingID)),
+            ]))
+        {
+            yield return wait;
+        }
+
         IsRebuilding = false;
     }
 
@@ -148,17 +157,34 @@ public sealed partial class CommunityBoardSceneLoader
         }
     }
 
-    // Each tag's copies are looked up once and moved once, by the first record that names it. A saved scene tags every
-    // object apart; a crowd that shares one tag would otherwise cost a move for every pair of them.
-    private void ChangeOrderIndex(IEnumerable<(int MatchingItemID, int SiblingID)> moves)
+    // Every record moves each copy that bears its tag, in list order, so a crowd that shares one tag costs a move for every
+    // pair of them. The moves are made on indices, a share of them a frame, and each copy is then put in its place once.
+    private IEnumerable<Wait> ChangeOrderIndex(List<(int MatchingItemID, int SiblingID)> moves)
     {
-        var copiesOf = instantiatePlace.Children.ToLookup(child => child.Get<SceneItemInformation>().itemID);
-        foreach (var (matchingItemID, siblingID) in moves.DistinctBy(move => move.MatchingItemID))
+        var copies = instantiatePlace.Children.ToArray();
+        var tags = Array.ConvertAll(copies, copy => copy.Get<SceneItemInformation>().itemID);
+        var order = Enumerable.Range(0, copies.Length).ToList();
+        var work = 0L;
+        foreach (var (matchingItemID, siblingID) in moves)
         {
-            foreach (var copy in copiesOf[matchingItemID])
+            var tagged = order.FindAll(copy => tags[copy] == matchingItemID);
+            foreach (var copy in tagged)
             {
-                copy.SiblingIndex = siblingID;
+                order.Remove(copy);
+                order.Insert(Math.Clamp(siblingID, 0, order.Count), copy);
             }
+
+            work += (long)order.Count * (tagged.Count + 1);
+            if (work > OrderWorkAFrame)
+            {
+                work = 0;
+                yield return Wait.NextFrame;
+            }
+        }
+
+        for (var index = 0; index < order.Count; index++)
+        {
+            copies[order[index]].SiblingIndex = index;
         }
     }
 }

@@ -19,6 +19,9 @@ public sealed class ShowGallery : Behaviour
 
     private string[] files = [];
 
+    // The number of listed files, which a deleted shot does not change until the gallery opens again.
+    private int texturesLoadedLenght;
+
     // The index of the next file to load.
     private int ammountToLoadNext;
 
@@ -26,7 +29,7 @@ public sealed class ShowGallery : Behaviour
 
     public bool IsEmpty => whereToSpawn.Children.Count == 0 && !HasMore;
 
-    private bool HasMore => ammountToLoadNext < files.Length;
+    private bool HasMore => ammountToLoadNext < texturesLoadedLenght;
 
     public void CleanGallery() => whereToSpawn.DestroyChildren();
 
@@ -35,6 +38,7 @@ public sealed class ShowGallery : Behaviour
     protected override void OnEnable()
     {
         (files, ammountToLoadNext, isCRRunning) = (ListShots(), 0, false);
+        texturesLoadedLenght = files.Length;
         StartBatch();
     }
 

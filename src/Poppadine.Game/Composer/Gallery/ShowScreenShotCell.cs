@@ -18,6 +18,8 @@ public sealed class ShowScreenShotCell : Behaviour
 
     public string imagePath { get; private set; } = "";
 
+    private Button deleteButton => Object.Child("Delete").Get<Button>();
+
     public void Adopt(string path, Texture thumbnail, PhotoPreview preview) =>
         (imagePath, picture.Texture, screenShotShowScreen) = (path, thumbnail, preview);
 
@@ -36,6 +38,8 @@ public sealed class ShowScreenShotCell : Behaviour
             Log.Error($"{imagePath} cannot be deleted: {failure.Message}");
         }
     }
+
+    protected override void Start() => deleteButton.Tapped += DeleteImage;
 
     protected override void Update()
     {

@@ -29,6 +29,7 @@ public sealed partial class OutfitButton
 
     protected override void Awake()
     {
+        openingAudio = Landmarks.Click;
         Object.Get<Button>().Tapped += DoTheClick;
         ReadLock();
         ShowBadges();
@@ -116,7 +117,7 @@ public sealed partial class OutfitButton
     {
         if (IsThisPiece(e.type, e.outfitID, e.gender))
         {
-            ammountOfPieces++;
+            ammountOfPieces = Sums.Add(ammountOfPieces, 1);
             UpdateAmmountOfPiecesText();
         }
     }

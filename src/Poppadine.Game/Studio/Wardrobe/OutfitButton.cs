@@ -10,6 +10,7 @@ public sealed partial class OutfitButton : Behaviour
 {
     private SetOutfit setOutfit = null!;
     private Shelf shelf = null!;
+    private AudioSource openingAudio = null!;
 
     /// <summary>0 is the button that takes the piece off.</summary>
     public int id { get; private set; }
@@ -39,7 +40,7 @@ public sealed partial class OutfitButton : Behaviour
     }
 
     /// <summary>The click alone. A tap needs no call of it, because every button clicks when it is touched.</summary>
-    public static void PlaySound() => Landmarks.Click.Play();
+    public void PlaySound() => openingAudio.Play();
 
     public void DoTheClick()
     {

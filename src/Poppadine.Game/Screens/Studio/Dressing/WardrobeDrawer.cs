@@ -24,10 +24,11 @@ public static class WardrobeDrawer
 
     private static Dictionary<string, Template> Badges() => new()
     {
+        // Placed by fractions, so that the sign and its caption keep apart on the composer's smaller tiles too.
         ["TakeOff"] = new(() => Group(
             "TakeOff",
-            Picture(tint: Family.White.Lip).Named("Sign").Sized(96, 96).Pinned(Anchors.Top, 0, -54),
-            Caption("Take off").Sized(140, 40).Pinned(Anchors.Bottom, 0, 32))),
+            Picture(tint: Family.White.Lip).Named("Sign").Sized(64, 64).Pinned(new(0.5f, 0.65f)),
+            Caption("Take off").Sized(136, 40).Pinned(new(0.5f, 0.2f)))),
         ["AD"] = new(() => Badge("AD", Wording.Fixed("AD"), Theme.LilacTag, "lock", 116).With(new TintsTile(Family.Lilac))),
         ["Pieces"] = new(() => PiecesCounter().With(new TintsTile(Family.Gold))),
         ["NEW"] = new(() => Tag(Wording.Fixed("NEW"), Theme.PinkTag).Named("NEW").Pinned(Anchors.TopLeft, 42, -14).Tilted(8)),
