@@ -40,7 +40,7 @@ internal static class PostCards
                     Picture().Named("Background").Fill().As(out parts.Viewer.backgroundPlace),
                     new SceneObject("Objects").As(out parts.Viewer.instantiatePlace),
                     Picture().Named("ComicFrame").Fill().As(out parts.Viewer.comicPlace))
-                    .Sized(SceneSide, SceneSide).Scaled(PictureSide / SceneSide)),
+                    .Sized(SceneSide, SceneSide).Scaled(PictureSide / SceneSide).Set(it => it.IsFlattened = true)),
             Well("Author", Author(parts.Interface)).At(40, 972, PictureSide, 224),
             Rank(parts).At(672, 900, 200, 56))
         .ShownWhile(() => parts.Session.Turn.IsForPost);
