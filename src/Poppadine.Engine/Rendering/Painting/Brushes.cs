@@ -70,10 +70,38 @@ internal sealed class Brushes : IDisposable
         {
             var clip = list.Clips[index];
             ClipTo(list, clip.Parent, canvas);
-            canvas.SetMatrix(clip.Matrix.ToSkia());
-            clipShape.SetRect(clip.Rect.ToSkia(), clip.Radius, clip.Radius);
+            if (UprightCircle(clip) is { } circle)
+            {
+                canvas.ResetMatrix();
+                clipShape.SetRect(circle, circle.Width / 2, circle.Width / 2);
+            }
+            else
+            {
+                canvas.SetMatrix(clip.Matrix.ToSkia());
+                clipShape.SetRect(clip.Rect.ToSkia(), clip.Radius, clip.Radius);
+            }
+
             canvas.ClipRoundRect(clipShape, antialias: clip.Radius > 0);
         }
+    }
+
+    // A turned round corner is clipped to through a mask that is made anew for every draw, which is slow; a circle is
+    // the same circle however it is turned, so it is clipped to upright, in pixels, which is as fast as no turn at all.
+    private static SKRect? UprightCircle(in Clip clip)
+    {
+        var (matrix, size) = (clip.Matrix, clip.Rect.Size);
+        var isCircle = size.X == size.Y && clip.Radius * 2 >= size.X;
+        var across = new Vector2(matrix.M11, matrix.M12);
+        var down = new Vector2(matrix.M21, matrix.M22);
+        var keepsShape = MathF.Abs(Vector2.Dot(across, down)) < 1e-4f * across.LengthSquared()
+            && MathF.Abs(across.LengthSquared() - down.LengthSquared()) < 1e-4f * across.LengthSquared();
+        if (matrix.M12 == 0 || !isCircle || !keepsShape)
+        {
+            return null;
+        }
+
+        var (centre, radius) = (Vector2.Transform(clip.Rect.Centre, matrix), size.X / 2 * across.Length());
+        return new SKRect(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius);
     }
 
     private void Paint(in MarkStyle style, object? art, SKCanvas canvas)

@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace Poppadine.Engine.Tests;
+
+public sealed class ClippingTests : EngineTest
+{
+    // A fill cut to a circle looks the same at any turn, so any slip in where a turned circle is cut shows.
+    [Theory]
+    [InlineData(2.2f)]
+    [InlineData(-30)]
+    [InlineData(135)]
+    public void A_turned_circle_cuts_what_it_holds_as_the_same_circle(float degrees)
+    {
+        var circle = Place(Square("circle", 1000).Clipped(500).Holding(Square("fill", 1200).With(new Box(new BoxLayer(new Color(0, 0, 1))))));
+        using var upright = DrawFrame();
+
+        circle.Tilted(degrees);
+        using var turned = DrawFrame();
+        Assert.Equal(upright.Pixels, turned.Pixels, new NearColour());
+        Assert.Equal(SKColors.Black, turned.GetPixel(12, 54));
+        Assert.Equal(SKColors.Blue, turned.GetPixel(54, 96));
+    }
+
+    [Fact]
+    public void A_turned_rounded_square_still_cuts_its_corners_where_they_have_turned()
+    {
+        Place(Square("rounded", 1000).Clipped(100).Tilted(45).Holding(Square("fill", 1000).With(new Box(new BoxLayer(new Color(0, 0, 1))))));
+        using var turned = DrawFrame();
+
+        // Upright, these lie in the square; turned by an eighth, past its side.
+        Assert.Equal(SKColors.Black, turned.GetPixel(12, 54));
+        Assert.Equal(SKColors.Blue, turned.GetPixel(54, 96 - 65));
+    }
+
+    private SKBitmap DrawFrame()
+    {
+        var picture = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear(SKColors.White);
+        Game.RunFrame(Player.SecondsAFrame, () => Game.Renderer.Draw(canvas, new Rect(default, new(108, 192))));
+        return picture;
+    }
+
+    // Edges are smoothed a little differently at each turn; a circle off by a pixel differs by far more.
+    private sealed class NearColour : IEqualityComparer<SKColor>
+    {
+        public bool Equals(SKColor a, SKColor b) =>
+            Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) + Math.Abs(a.Alpha - b.Alpha) < 48;
+
+        public int GetHashCode(SKColor colour) => 0;
+    }
+}
