@@ -55,7 +55,11 @@ internal static class KilledProcess
     /// </summary>
     public sealed class SlowDisk : IStage
     {
-        public PlatformServices Equip(PlatformServices platform) => platform with { Disk = new Slow(platform.PhotosFolder) };
+        /// <summary>As many as the game has, or the test device's none, under which all is done on the main thread.</summary>
+        public int? WorkerThreads { get; init; }
+
+        public PlatformServices Equip(PlatformServices platform) =>
+            platform with { Disk = new Slow(platform.PhotosFolder), WorkerThreads = WorkerThreads ?? platform.WorkerThreads };
 
         public void RunFrame(Application game, float seconds) => game.RunFrame(seconds);
 

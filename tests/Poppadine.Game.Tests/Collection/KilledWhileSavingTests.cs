@@ -1,9 +1,14 @@
+using Poppadine.Engine.Platform;
 using Poppadine.Game.Core.Catalogue;
 using Poppadine.Game.Core.Progress;
+using Poppadine.Game.Core.Saving;
 
 namespace Poppadine.Game.Tests.Collection;
 
-/// <summary>A real process that does nothing but win and save is killed at random, and what it leaves is loaded.</summary>
+/// <summary>
+/// A real process that does nothing but win and save, with its writes on a worker thread as in the game, is killed at
+/// random, and what it leaves is loaded.
+/// </summary>
 public sealed class KilledWhileSavingTests
 {
     public const string SaveUntilKilled = "--save-until-killed";
@@ -36,7 +41,8 @@ public sealed class KilledWhileSavingTests
     {
         var device = new Device();
         Console.WriteLine(device.DataFolder);
-        var player = Player.InStudio(device: device, stage: new KilledProcess.SlowDisk());
+        var player = Player.InStudio(device: device, stage: new KilledProcess.SlowDisk { WorkerThreads = PlatformServices.UsualWorkerThreads });
+        var writer = player.Game.Shared<SaveWriter>();
         var prizes = Prizes(player).ToList();
         for (var step = 1; step <= prizes.Count; step++)
         {
@@ -44,6 +50,7 @@ public sealed class KilledWhileSavingTests
             prizes[step - 1].unlocked = true;
             Console.WriteLine($"saving {step}");
             player.SaveNow();
+            player.WaitUntil(() => !writer.IsWriting);
             Console.WriteLine($"saved {step}");
         }
     }

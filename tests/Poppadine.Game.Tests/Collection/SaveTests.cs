@@ -1,3 +1,4 @@
+using Poppadine.Engine.Platform;
 using Poppadine.Game.Core.Saving;
 using static Poppadine.Game.Tests.Collection.CollectionViews;
 
@@ -152,6 +153,33 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(won, player.Everything);
     }
 
+    [Fact]
+    public void Saves_written_on_a_worker_thread_follow_one_another_and_a_refusal_is_told_once()
+    {
+        using var threaded = Player.InStudio(stage: new OnWorkerThreads());
+        for (var round = 0; round < 3; round++)
+        {
+            threaded.Progress.SetGachaRounds(1);
+            threaded.SaveNow();
+        }
+
+        var won = threaded.Everything;
+        threaded.Restart();
+        Assert.Equal(won, threaded.Everything);
+
+        threaded.Device.Disk.Fails = (_, path) => path.Contains("SaveGame");
+        threaded.Progress.SetGachaRounds(1);
+        threaded.SaveNow();
+        threaded.Wait(0.5f);
+        threaded.Device.Disk.Fails = (_, _) => false;
+        Assert.Equal(1, threaded.Log.TakeErrors("The collection cannot be saved"));
+        Assert.NotEqual(won, won = threaded.Everything);
+
+        // The save of the scene's end has no frame to spare, and is written before the run ends.
+        threaded.Restart();
+        Assert.Equal(won, threaded.Everything);
+    }
+
     private string Win()
     {
         player.Progress.SetGachaRounds(1);
@@ -159,5 +187,12 @@ public sealed class SaveTests : IDisposable
         player.Catalogue.UnlockByADReward(2, "Coats");
         player.Catalogue.UnlockByADRewardDrag(8, "DraggableFood");
         return player.Everything;
+    }
+
+    private sealed class OnWorkerThreads : IStage
+    {
+        public PlatformServices Equip(PlatformServices platform) => platform with { WorkerThreads = 1 };
+
+        public void RunFrame(Application game, float seconds) => game.RunFrame(seconds);
     }
 }

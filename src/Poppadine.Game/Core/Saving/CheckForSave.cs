@@ -31,7 +31,7 @@ public sealed class CheckForSave : Behaviour
     {
         try
         {
-            saveIdOnFile = SaveJson.Read(Files.ReadText(path)).saveId;
+            saveIdOnFile = SaveJson.ReadId(Files.ReadText(path));
         }
         catch (Exception failure) when (SaveJson.IsFormatFailure(failure) || FileStore.IsDiskFailure(failure))
         {

@@ -3,7 +3,7 @@ using Poppadine.Engine.Storage;
 namespace Poppadine.Game.Core.Saving;
 
 /// <summary>The save file, and the copy of the previous one that exists only while a save is under way.</summary>
-public sealed class SaveFiles(FileStore files)
+public sealed class SaveFiles(FileStore files, SaveWriter writer)
 {
     public const string Folder = "SaveGame";
     public const string saveName = "savegame.save";
@@ -18,11 +18,15 @@ public sealed class SaveFiles(FileStore files)
     // What the save file holds, as far as this run knows.
     private byte[]? stored;
 
+    /// <summary>A write is still under way on the worker thread.</summary>
+    public bool IsWriting => writer.IsWriting;
+
     public void CreateFolder() => Attempt(() => files.CreateFolder(tempPath));
 
     /// <summary>A readable backup tells of an interrupted save, and wins. Null when there is nothing that can be read.</summary>
     public Save? Load()
     {
+        Finish();
         (mayWrite, stored) = (true, null);
         var save = ReadOrSetAside(path);
         if (ReadOrSetAside(tempSavePath) is not { } backup)
@@ -39,28 +43,56 @@ public sealed class SaveFiles(FileStore files)
     }
 
     /// <summary>
-    /// False when the disk refused; the files then still hold a whole collection. A collection that is already on disk
-    /// is not written again, so that the autosave costs an idle frame no trip to the disk.
+    /// Makes the file's bytes here and has the worker thread write them, once the write before has ended. False when the
+    /// disk refused before, so that nothing may be written. A collection that is already on disk is not written again, so
+    /// that the autosave costs an idle frame no trip to the disk.
     /// </summary>
     public bool Store(Save save)
     {
         var text = SaveJson.Write(save);
+        Finish();
         if (mayWrite && stored is not null && text.AsSpan().SequenceEqual(stored))
         {
             return true;
         }
 
         stored = null;
-        return Attempt(() =>
+        if (!mayWrite)
+        {
+            return false;
+        }
+
+        // The backup stands until the new file is whole, so that a kill at any point leaves a whole collection to load.
+        writer.Start(text, bytes =>
         {
             if (files.Exists(path))
             {
                 Copy(path, tempSavePath);
             }
 
-            files.Write(path, file => file.Write(text));
+            files.Write(path, file => file.Write(bytes));
             files.Delete(tempSavePath);
-            stored = text;
+        });
+        return true;
+    }
+
+    /// <summary>Waits for the write under way, if any, and takes what came of it.</summary>
+    /// <returns>False when the disk refused.</returns>
+    public bool Finish()
+    {
+        if (writer.Finish() is not var (bytes, failure))
+        {
+            return !isFailing;
+        }
+
+        return Attempt(() =>
+        {
+            if (failure is not null)
+            {
+                throw failure;
+            }
+
+            stored = bytes;
         });
     }
 

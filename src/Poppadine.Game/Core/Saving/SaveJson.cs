@@ -54,6 +54,14 @@ public static class SaveJson
         return bytes.ToArray();
     }
 
+    /// <summary>Only the id, which spares the decoding of every list.</summary>
+    public static int ReadId(string text)
+    {
+        using var document = JsonDocument.Parse(text);
+        return document.RootElement.ValueKind != JsonValueKind.Object ? throw new JsonException("it is not a JSON object")
+            : document.RootElement.TryGetProperty(nameof(Save.saveId), out var id) ? id.GetInt32() : 0;
+    }
+
     /// <summary>Decodes all of a text or fails. A missing outfit list is a failure, since it would set its pieces free.</summary>
     public static Save Read(string text)
     {

@@ -21,7 +21,7 @@ public sealed class SaveScript(PlayerCharacter playerCharacter, OutfitsHandler o
 {
     private const float SecondsBeforeLoad = 2;
 
-    private readonly SaveFiles saveFiles = new(Files);
+    private readonly SaveFiles saveFiles = new(Files, App.Shared<SaveWriter>());
     private bool executeOnce;
 
     public event EventHandler<onGameSaved>? onGameSavedEvent;
@@ -35,12 +35,23 @@ public sealed class SaveScript(PlayerCharacter playerCharacter, OutfitsHandler o
 
     public void LoadGameData() => StartRoutine(LoadData());
 
-    /// <summary>Writes in its first step. Before the load it writes nothing, since the catalogue is still empty.</summary>
+    /// <summary>
+    /// Takes the collection in its first step, and tells that it is saved once the worker thread has written it. Before the
+    /// load it writes nothing, since the catalogue is still empty.
+    /// </summary>
     public IEnumerable<Wait> SaveData()
     {
         if (playerCharacter.theGameIsLoaded && saveFiles.Store(Save.Of(outfitsHandler, playerCharacter.GetGachaRounds(), executeOnce)))
         {
-            onGameSavedEvent?.Invoke(this, new() { gameLoaded = false });
+            while (saveFiles.IsWriting)
+            {
+                yield return Wait.NextFrame;
+            }
+
+            if (saveFiles.Finish())
+            {
+                onGameSavedEvent?.Invoke(this, new() { gameLoaded = false });
+            }
         }
 
         yield return Wait.NextFrame;
