@@ -26,18 +26,19 @@ internal static class CollectionBenchmark
         return [autosave, Figure.Smoothness("A gacha draw", draw), Figure.Smoothness("A rewarded video", stage.Record(player.WatchVideo))];
     }
 
-    // A save writes two files, the backup and the new one, and so does the yardstick, each made to last as a save is.
+    // A save writes two files, the backup and the new one, and so does the yardstick, each made to last as a save is. The
+    // save's writing on the worker thread is counted in full.
     private static Figure Autosave(Player player)
     {
-        var (save, disk) = (player.The<SaveScript>(), new Disk());
-        save.SaveGameData();
+        var (save, writer, disk) = (player.The<SaveScript>(), player.Game.Shared<SaveWriter>(), new Disk());
+        SaveWhole();
         var bytes = File.ReadAllBytes(player.Device.PathOf($"{SaveFiles.Folder}/{SaveFiles.saveName}"));
         List<double> whole = [], bare = [];
         for (var i = 0; i < Saves; i++)
         {
             // An unchanged collection is not written again, so each save has one more round to write.
             player.Progress.SetGachaRounds(i + 1);
-            whole.Add(Milliseconds(save.SaveGameData));
+            whole.Add(Milliseconds(SaveWhole));
             bare.Add(Milliseconds(() =>
             {
                 disk.WriteAndFlush(player.Device.PathOf("bare-backup"), file => file.Write(bytes));
@@ -49,6 +50,12 @@ internal static class CollectionBenchmark
 
         var yardstick = $"{bare.Median():F2} ms to write and flush {bytes.Length / 1024} KB twice";
         return Figure.Within("An autosave, beyond its bytes", whole.Median() - bare.Median(), 2, yardstick);
+
+        void SaveWhole()
+        {
+            save.SaveGameData();
+            SpinWait.SpinUntil(() => !writer.IsWriting);
+        }
     }
 
     private static double Milliseconds(Action work)
