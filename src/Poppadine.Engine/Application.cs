@@ -33,7 +33,7 @@ public sealed class Application : IDisposable
         Input = new InputSystem(Scene, platform.Shell);
         Routines = new RoutineRunner(Time);
         MainThread = new MainThread(Time);
-        Renderer = new Renderer(Scene, new PixelCache(work, Time));
+        Renderer = new Renderer(Scene, new PixelCache(work, Time), work);
         Pictures = new PictureFiles(Renderer, Files, platform);
     }
 

@@ -26,6 +26,22 @@ public sealed class FlatteningTests : EngineTest
         Assert.Equal(SKColors.Black, moved.GetPixel(54 + 30, 96));
     }
 
+    [Fact]
+    public void A_crowd_too_large_to_paint_within_a_frame_is_painted_apart_and_shown_whole()
+    {
+        var crowd = Place(Square("crowd", 600).Holding(Enumerable.Range(0, 1500).Select(Tile)));
+        using var plain = DrawFrame();
+
+        crowd.IsFlattened = true;
+        using var flattened = DrawFrame();
+        Assert.Equal(plain.Pixels, flattened.Pixels, new NearColour());
+        Assert.False(Game.Renderer.IsPainting);
+
+        static SceneObject Tile(int number) =>
+            Square($"tile {number}", 40).With(new Box(new BoxLayer(new Color(number % 7 / 6f, 0.5f, number % 5 / 4f, 0.6f))))
+                .Set(tile => tile.LocalPosition = new((number * 37 % 560) - 280, (number * 53 % 560) - 280, 0));
+    }
+
     private SKBitmap DrawFrame()
     {
         var picture = new SKBitmap(108, 192);

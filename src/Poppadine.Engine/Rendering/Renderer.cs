@@ -22,17 +22,20 @@ public sealed class Renderer : IDisposable
     private long frame;
     private long sceneBeganAt;
 
-    internal Renderer(Scene scene, PixelCache pixels)
+    internal Renderer(Scene scene, PixelCache pixels, BackgroundWork work)
     {
         (this.scene, this.pixels) = (scene, pixels);
-        (painter, layerPainter, layers) = (new Painter(list, pixels), new Painter(layerList, pixels), new Layers(brushes));
+        (painter, layerPainter, layers) = (new Painter(list, pixels), new Painter(layerList, pixels), new Layers(brushes, work));
     }
 
     /// <summary>A new scene's first pictures are still being made; a host goes on showing its last frame meanwhile.</summary>
     public bool IsSettling { get; private set; }
 
     /// <summary>Something on screen still waits for its pixels.</summary>
-    public bool IsWaitingForPixels => pixels.IsWorking;
+    public bool IsWaitingForPixels => pixels.IsWorking || layers.IsPainting;
+
+    /// <summary>A flattened object of many marks was left out of the last frame, since its picture is still being painted.</summary>
+    public bool IsPainting => layers.IsPainting;
 
     public long CachedBytes => pixels.Bytes;
 
@@ -128,7 +131,7 @@ public sealed class Renderer : IDisposable
     }
 
     // Records the object into a layer of its own and draws that as one picture. False when it must be drawn as usual:
-    // while it is turned or huge, or some of its pixels are still being made.
+    // while it is turned or huge, or some of its pixels are still being made. A picture still being painted leaves it out.
     private bool DrawFlattened(SceneObject item, in View view)
     {
         var toPixels = view.ToPixels;
@@ -166,13 +169,12 @@ public sealed class Renderer : IDisposable
             (list, painter) = (mainList, mainPainter);
         }
 
-        if (layerPainter.Waiting > 0)
+        if (layers.Picture(item, layerList, size, frame, layerPainter.Waiting, out var isPending) is not { } picture)
         {
-            return false;
+            return isPending;
         }
 
         var whole = new Rect(default, size);
-        var picture = layers.Picture(item, layerList, size, frame);
         list.Add(new(Matrix3x2.CreateTranslation(offset), whole.ToSkia(), SKColors.White) { IsPixelForPixel = true }, picture, view.Clip, whole);
         return true;
     }
@@ -192,7 +194,7 @@ public sealed class Renderer : IDisposable
             && rect.Inflate(graphic.Overhang).Transformed(view.ToPixels).Overlaps(visible))
         {
             (painter.Matrix, painter.Clip) = (FromTopLeft(rect) * view.ToPixels, view.Clip);
-            (painter.RestingScale, painter.Opacity) = (view.RestingScale, view.Opacity);
+            (painter.RestingScale, painter.Opacity, painter.IsTurnAtRest) = (view.RestingScale, view.Opacity, IsTurnAtRest(item, view.ToPixels));
             graphic.Draw(painter, rect.Size);
         }
 
@@ -219,6 +221,18 @@ public sealed class Renderer : IDisposable
         return frame - item.DrawnScale.Value.ChangedAt >= FramesUntilScaleRests ? largest
             : largest < 1.15f ? 1
             : MathF.Pow(1.3f, MathF.Ceiling(MathF.Log(largest, 1.3f)));
+    }
+
+    // Like a scale, a turn is given sharper pixels only once it has come to rest.
+    private bool IsTurnAtRest(SceneObject item, in Matrix3x2 toPixels)
+    {
+        var turn = MathF.Atan2(toPixels.M12, toPixels.M11);
+        if (item.DrawnTurn?.Turn != turn)
+        {
+            item.DrawnTurn = (turn, item.DrawnTurn is null ? -FramesUntilScaleRests : frame);
+        }
+
+        return frame - item.DrawnTurn.Value.ChangedAt >= FramesUntilScaleRests;
     }
 
     private readonly record struct View(Matrix3x2 ToPixels, int Clip, float RestingScale, float Opacity);

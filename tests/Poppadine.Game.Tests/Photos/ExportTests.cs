@@ -63,6 +63,20 @@ public sealed class ExportTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_that_never_reached_the_album_is_not_left_behind_by_the_studio()
+    {
+        player.Device.Disk.Fails = (_, path) => path.StartsWith(player.Device.PhotosFolder);
+        player.Tap("Gallery/Export");
+        player.CloseWindow("NotSaved/OK");
+        player.Log.TakeErrors("cannot be copied");
+
+        player.Game.LoadScene(SceneNames.Play);
+        player.Frames(2);
+
+        Assert.Empty(Directory.GetFiles(player.Device.DataFolder, "Poppadine_*"));
+    }
+
+    [Fact]
     public void A_fault_at_any_file_operation_of_an_export_leaves_only_whole_pictures_and_after_a_restart_no_copy_behind()
     {
         var (exported, failing, operations) = (0, 0, 0);

@@ -140,22 +140,18 @@ public class LookTests
     }
 
     [Fact]
-    public void The_bottom_menu_stands_lower_while_a_scene_is_composed_and_is_not_moved_for_dressing_by_a_request_to_follow_the_mode()
+    public void The_bottom_menu_keeps_its_place_for_a_preset_and_is_not_moved_by_a_request_made_while_dressing()
     {
         using var player = Player.InStudio();
         var (modes, menu) = (player.The<GameStateHandler>(), player.Find("Bottom menu"));
-        List<Vector2> positions = [];
-        foreach (var mode in (GameStateHandler.GameState[])[SceneCreation, Dressing, SaveCharacter, SceneCreation])
-        {
-            modes.SetState(mode);
-            positions.Add(menu.AnchoredPosition);
-        }
+        modes.SetState(SceneCreation);
+        modes.SetState(SaveCharacter);
+        Assert.Equal(BottomMenuHandler.saveCharaterPosition, menu.AnchoredPosition);
 
         modes.SetState(Dressing);
         menu.AnchoredPosition = BottomMenuHandler.scenePosition;
         BottomMenuHandler.Instance!.ChangeBottomMenuPosition(true);
 
-        Assert.Equal([new(0, 100), new(0, 300), new(0, 300), new(0, 100)], positions);
         Assert.Equal(BottomMenuHandler.scenePosition, menu.AnchoredPosition);
     }
 

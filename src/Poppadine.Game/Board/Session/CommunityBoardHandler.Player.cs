@@ -17,6 +17,12 @@ public sealed partial class CommunityBoardHandler
             currentPlayer = found;
             await GetPlayerCharacter();
             FirePlayerIDGot(currentPlayer.ID);
+
+            // A post shown before the player was known was asked about on behalf of nobody.
+            if (currentPost.ID != 0)
+            {
+                await Server.CheckIfUserLikedPost(currentPost.ID, currentPlayer.ID);
+            }
         }
     }
 

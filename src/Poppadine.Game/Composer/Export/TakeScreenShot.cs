@@ -18,6 +18,7 @@ public sealed partial class TakeScreenShot : Behaviour
     public List<SceneObject> ownWindows = [];
 
     private int lastScreenShotNumber;
+    private string lastFileName = "";
     private string origin = "";
     private string destination = "";
     private bool hasReportedFailure;
@@ -44,7 +45,8 @@ public sealed partial class TakeScreenShot : Behaviour
         // A capture that has not reached the album is given up for this one; it would stay unseen in the data folder.
         Discard(origin);
         var number = PictureNumbers.FirstFree(lastScreenShotNumber, taken => Files.Exists(OriginOf(taken)) || Files.Exists(DestinationOf(taken)));
-        (origin, destination, lastScreenShotNumber) = (OriginOf(number), DestinationOf(number), PictureNumbers.After(number));
+        lastFileName = NameOf(number);
+        (origin, destination, lastScreenShotNumber) = (Files.PathOf(lastFileName), Path.Join(Album, lastFileName), PictureNumbers.After(number));
 
         (Enabled, hasReportedFailure) = (true, false);
         StartRoutine(Capture(origin));
@@ -67,6 +69,9 @@ public sealed partial class TakeScreenShot : Behaviour
         lastScreenShotNumber = Math.Max(0, Prefs.GetInt(CounterKey));
         Enabled = false;
     }
+
+    // Nothing would ever copy a capture that is still waiting.
+    protected override void OnDestroy() => Discard(origin);
 
     protected override void FixedUpdate()
     {

@@ -20,6 +20,9 @@ public sealed partial class SetOutfit
     public Template iconTemplate = null!;
     public Template rateUsTag = null!;
 
+    /// <summary>The marks that a wardrobe button shows by name, "AD", "Pieces", "NEW" and "TakeOff", made on it when first shown.</summary>
+    public Dictionary<string, Template> buttonBadges = [];
+
     /// <summary>The sign on the buttons that take a piece off or the comic frame away.</summary>
     public Sprite removeItemIcon = removeItemImage;
 
@@ -33,6 +36,10 @@ public sealed partial class SetOutfit
         BackgroundFolder,
         ComicFrameFolder,
     ];
+
+    /// <summary>Puts the badge of that name on a button; none when no badge has the name.</summary>
+    public SceneObject? MakeBadge(string name, SceneObject button) =>
+        buttonBadges.TryGetValue(name, out var badge) ? badge.Instantiate(button, made => made.Name = name) : null;
 
     public void CleanCategory()
     {

@@ -33,7 +33,6 @@ public sealed partial class OutfitButton
         Object.Get<Button>().Tapped += DoTheClick;
         ReadLock();
         ShowBadges();
-        UpdateAmmountOfPiecesText();
         if (!isUnlocked)
         {
             outfitsHandler.onOutfitUnlockedAD += NotifyOutfitUnlocked_OnUnlockAD;

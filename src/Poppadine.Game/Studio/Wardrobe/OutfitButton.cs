@@ -33,9 +33,7 @@ public sealed partial class OutfitButton : Behaviour
     public void StandFor(int item, Shelf itsShelf, SetOutfit controller)
     {
         (id, shelf, setOutfit) = (item, itsShelf, controller);
-        var takeOff = Object.Child("TakeOff");
-        takeOff.SetActive(id == 0);
-        if (id == 0)
+        if (id == 0 && (Object.Find("TakeOff") ?? setOutfit.MakeBadge("TakeOff", Object)) is { } takeOff)
         {
             takeOff.Child("Sign").Get<Image>().Sprite = controller.removeItemIcon;
         }

@@ -16,7 +16,7 @@ public sealed class CardDeck(CommunityBoardHandler session, DetectSwipe swipe) :
     private const float LongestWaitForPixels = 0.5f;
 
     // A turning card is drawn afresh in every frame of its turn, which a crowd of pictures would slow to a crawl.
-    private const int MostPicturesToTurn = 1500;
+    private const int MostPicturesToTurn = 800;
 
     // How much of a pull the row follows when there is no card to bring in.
     private const float GiveAtTheEnd = 0.25f;
@@ -32,6 +32,7 @@ public sealed class CardDeck(CommunityBoardHandler session, DetectSwipe swipe) :
     private Vector2 velocity;
     private int faceLeftTo;
     private float readyFor;
+    private int framesReady;
 
     // From 0, face down, to 1, face up.
     private float turned;
@@ -73,8 +74,11 @@ public sealed class CardDeck(CommunityBoardHandler session, DetectSwipe swipe) :
     private void TurnOver()
     {
         var isBusy = session.Turn.IsWaiting || cover.IsUp || session.communityBoardSceneLoader.IsRebuilding || IsFaceLeaving;
-        readyFor = isBusy ? 0 : readyFor + Time.RealDelta;
-        var lacksPixels = turned == 0 && readyFor < LongestWaitForPixels && App.Renderer.IsWaitingForPixels;
+        (readyFor, framesReady) = isBusy ? (0, 0) : (readyFor + Time.RealDelta, framesReady + 1);
+
+        // What the renderer knows is of the frame before, which must have drawn the post as it is now.
+        var isDrawn = framesReady > 1;
+        var lacksPixels = turned == 0 && (!isDrawn || (readyFor < LongestWaitForPixels && App.Renderer.IsWaitingForPixels) || App.Renderer.IsPainting);
         turned = isBusy || lacksPixels ? 0 : IsCrowded() ? 1 : Math.Min(1, turned + (Time.RealDelta / TurnSeconds));
 
         back.Faded(cover.IsUp ? 0 : 1).SetActive(turned < 0.5f);

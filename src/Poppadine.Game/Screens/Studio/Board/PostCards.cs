@@ -40,7 +40,7 @@ internal static class PostCards
                     Picture().Named("Background").Fill().As(out parts.Viewer.backgroundPlace),
                     new SceneObject("Objects").As(out parts.Viewer.instantiatePlace),
                     Picture().Named("ComicFrame").Fill().As(out parts.Viewer.comicPlace))
-                    .Sized(SceneSide, SceneSide).Scaled(PictureSide / SceneSide)),
+                    .Sized(SceneSide, SceneSide).Scaled(PictureSide / SceneSide).Set(it => it.IsFlattened = true)),
             Well("Author", Author(parts.Interface)).At(40, 972, PictureSide, 224),
             // It sits astride the picture's lower edge, well clear of the author's panel.
             Rank(parts).At(656, 846, 200, 56))

@@ -36,7 +36,8 @@ public static class GalleryWindow
             Group("Frame", new SceneObject("Picture").With(cell.picture).Fill()).Fill(new Margins(10, 9, 10, 11)).Clipped(23),
             new SceneObject("Delete", Plate(Color.White).Sized(64, 64), Glyph("delete-2", Family.Coral.Lip, 46))
                 .Tappable().Sized(96, 96).Pinned(Anchors.BottomRight, -48, 48))
-            .With(cell);
+            .With(cell)
+            .Set(it => it.IsFlattened = true);
     }
 
     private static SceneObject EmptyAlbum() =>
