@@ -25,6 +25,8 @@ internal sealed class DesktopGame : IDisposable
 
     public DesktopGame(LaunchSettings settings)
     {
+        // Before anything touches the folder, the log included.
+        Own(new DataFolderClaim(settings.DataFolder));
         var content = new ContentLibrary();
 
         // The first drawing is slow to make whichever it is, so the icon takes that cost while the window opens.
@@ -38,7 +40,7 @@ internal sealed class DesktopGame : IDisposable
         {
             DataFolder = settings.DataFolder,
             PhotosFolder = settings.PhotosFolder,
-            Facts = new(PoppadineGame.Version, CultureInfo.CurrentUICulture.TwoLetterISOLanguageName),
+            Facts = new(PoppadineGame.Version, CultureInfo.CurrentUICulture.TwoLetterISOLanguageName) { IsWindows = OperatingSystem.IsWindows() },
             Log = log,
             Shell = new DesktopShell(window),
         };

@@ -25,7 +25,7 @@ public sealed class Application : IDisposable
         Platform = platform;
         MakeCurrent();
         work = new BackgroundWork(platform.WorkerThreads, platform.Log);
-        Files = new FileStore(platform.Disk, platform.DataFolder, platform.Clock);
+        Files = new FileStore(platform.Disk, platform.DataFolder, platform.Clock, platform.Log);
         Prefs = new Preferences(Files);
         Assets = new AssetCatalogue(content, work, platform.Log);
         Fonts = new Fonts(content);

@@ -1,4 +1,5 @@
 using Poppadine.Engine.Platform;
+using Poppadine.Game.Composer.Export;
 using Poppadine.Game.Core.Navigation;
 using Poppadine.Game.Screens.Care;
 using Poppadine.Game.Screens.Studio;
@@ -22,9 +23,11 @@ public static class PoppadineGame
 
     public static IEnumerable<string> AllScenes => Scenes.Keys;
 
+    /// <summary>The host must have made sure that no other game runs on the same data folder.</summary>
     public static Application Start(PlatformServices platform, IAssetSource content, GameSettings settings, string firstScene)
     {
         var game = new Application(platform, content, Scenes);
+        game.Files.RemoveLeftovers([.. game.Files.ScratchFilesIn(game.Files.PathOf()), .. TakeScreenShot.Leftovers(game.Files, platform.PhotosFolder)]);
         game.Share(settings);
         game.LoadScene(firstScene);
         ApplicationQuitHandler.RunOnStart();

@@ -1,5 +1,6 @@
 using System.Net.Sockets;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Poppadine.BoardServer.Tests;
 
@@ -55,6 +56,18 @@ public sealed class RefusalTests : BoardTest
     {
         static string Objects(int count) => string.Join(',', Enumerable.Repeat("{}", count));
         var playerScene = $$"""{"draggableDataInfos":[{{Objects(300)}}],"{{secondList}}":[{{Objects(count)}}]}""";
+
+        Assert.Equal(expected, (await Board.Send("", new { playerName = 0, playerScene })).Status);
+    }
+
+    [Theory]
+    [InlineData("""{"draggableDataInfos":[[499 objects]]}""", HttpStatusCode.OK)]
+    [InlineData("""{"draggableDataInfos":[[500 objects]]}""", HttpStatusCode.BadRequest)]
+    [InlineData("""{"draggableDataInfos":[{"parts":[5000 objects]}]}""", HttpStatusCode.BadRequest)]
+    [InlineData("""{"scene":{"charactersDatas":[501 objects]}}""", HttpStatusCode.BadRequest)]
+    public async Task Objects_count_however_deep_their_list_stands(string shape, HttpStatusCode expected)
+    {
+        var playerScene = Regex.Replace(shape, @"(\d+) objects", count => string.Join(',', Enumerable.Repeat("{}", int.Parse(count.Groups[1].Value))));
 
         Assert.Equal(expected, (await Board.Send("", new { playerName = 0, playerScene })).Status);
     }

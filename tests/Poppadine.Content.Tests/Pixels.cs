@@ -31,6 +31,18 @@ internal static class Pixels
     public static double Overlap(bool[] a, bool[] b) =>
         (double)a.Zip(b).Count(pair => pair.First && pair.Second) / a.Zip(b).Count(pair => pair.First || pair.Second);
 
+    /// <summary>The share of the pixels of two drawings of one size that a viewer tells apart, at 64 pixels across.</summary>
+    public static double Difference(Drawing a, Drawing b)
+    {
+        var scale = 64 / a.Size.X;
+        using var first = Paint(a, SKRect.Create(a.Size.X, a.Size.Y), scale);
+        using var second = Paint(b, SKRect.Create(a.Size.X, a.Size.Y), scale);
+        return (double)first.Pixels.Zip(second.Pixels).Count(pair => Apart(pair.First, pair.Second)) / first.Pixels.Length;
+
+        static bool Apart(SKColor x, SKColor y) =>
+            Math.Max(Math.Max(Math.Abs(x.Red - y.Red), Math.Abs(x.Green - y.Green)), Math.Max(Math.Abs(x.Blue - y.Blue), Math.Abs(x.Alpha - y.Alpha))) > 48;
+    }
+
     private static SKBitmap Paint(Drawing drawing, SKRect area, float scale)
     {
         var bitmap = new SKBitmap((int)(area.Width * scale), (int)(area.Height * scale));

@@ -54,6 +54,23 @@ public sealed class WardrobeTests
         });
 
     [Fact]
+    public void A_piece_of_both_idols_is_shown_on_the_idol_whose_list_it_is_in()
+    {
+        // The icons of these show the piece on a figure; the others show it alone, or on a bare head.
+        string[] onFigure = ["LeftArm", "RightArm", "FrontArms", "Ear", "Eyebrow", "FaceProp", "Mask", "Head"];
+
+        AssertNone(
+            from category in onFigure
+            from id in IdsIn($"Boy/{category}").Intersect(IdsIn($"Girl/{category}"))
+            where Pixels.Difference(Read($"Boy/{category}", id), Read($"Girl/{category}", id)) == 0
+            let apart = Pixels.Difference(Read($"Boy/Icons/{category}", id), Read($"Girl/Icons/{category}", id))
+            where apart < 0.03
+            select $"{category} {id} shows one figure in both idols' lists ({apart:P1} of it differs)");
+
+        static Drawing Read(string folder, int id) => Library.ReadDrawing($"{Clothes}/{folder}/{id}.png", []);
+    }
+
+    [Fact]
     public void Skin_is_painted_only_where_it_takes_the_skin_tint()
     {
         // The lightest tone and its shadow; only these drawings are tinted with the chosen skin.

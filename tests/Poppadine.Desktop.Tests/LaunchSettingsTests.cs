@@ -3,6 +3,7 @@ using Poppadine.Desktop.Launch;
 namespace Poppadine.Desktop.Tests;
 
 // One class, because the environment and the settings file are the whole process's.
+[Collection(nameof(LaunchSettingsTests))]
 public sealed class LaunchSettingsTests : IDisposable
 {
     private const string SceneVariable = "POPPADINE_SCENE";

@@ -53,6 +53,28 @@ public sealed class PixelCacheTests : EngineTest
         Assert.Equal(400 * 400 * 4, Game.Renderer.CachedBytes);
     }
 
+    [Fact]
+    public void A_shaking_picture_keeps_its_pixels_and_one_that_rests_turned_gets_sharper_ones()
+    {
+        Place(Square("disc", 400).With(image));
+        DrawFrame();
+        for (var step = 1; step <= 30; step++)
+        {
+            image.Object.Tilted(2 * MathF.Sin(step));
+            DrawFrame();
+        }
+
+        Assert.Equal(400 * 400 * 4, Game.Renderer.CachedBytes);
+
+        image.Object.Tilted(10);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            DrawFrame();
+        }
+
+        Assert.Equal((400 * 400 * 4) + (600 * 600 * 4), Game.Renderer.CachedBytes);
+    }
+
     // Of a canvas drawn at full size, only the pixel at its centre is kept.
     private SKColor DrawFrame()
     {

@@ -6,6 +6,7 @@ public sealed class StorageTests : EngineTest
 
     private Device Device => Player.Device;
 
+
     [Fact]
     public void A_preference_of_each_kind_survives_a_crash_one_second_later()
     {
@@ -18,6 +19,7 @@ public sealed class StorageTests : EngineTest
 
         Assert.Equal((int.MinValue, 0.1f, "\"ほし\"\n😀"), (Game.Prefs.GetInt("int"), Game.Prefs.GetFloat("float"), Game.Prefs.GetString("text")));
         Assert.Equal(7, Game.Prefs.GetInt("text", fallback: 7));
+        Player.Log.TakeErrors("\"text\" holds a text");
     }
 
     [Theory]
@@ -56,20 +58,52 @@ public sealed class StorageTests : EngineTest
     [InlineData("")]
     [InlineData("{\"coins\": 5, \"cut")]
     [InlineData("[5]")]
-    [InlineData("{\"coins\": 5, \"list\": []}")]
-    [InlineData("{\"coins\": 5, \"huge\": 1e999}")]
-    [InlineData("{\"coins\": 5, \"half a character\": \"\\ud83d\"}")]
+    [InlineData("{\"coins\": 5, <FF>}")]
     public void Damaged_preferences_are_set_aside_whole_even_twice_in_one_second(string damaged)
     {
         var moment = Device.Clock.Now;
         for (var time = 0; time < 2; time++)
         {
-            Player.Restart(moment - Device.Clock.Now, meanwhile: () => Device.WithFile(Preferences, damaged));
+            Player.Restart(moment - Device.Clock.Now, meanwhile: () => Device.WithFile(Preferences, Device.NotQuiteUtf8(damaged)));
             Assert.False(Game.Prefs.HasKey("coins"));
         }
 
         Assert.Equal(2, Player.Log.TakeErrors("it is kept as"));
-        Assert.Equal([damaged, damaged], Directory.GetFiles(Device.DataFolder, "*.unreadable-*").Select(File.ReadAllText));
+        Assert.Equal([Device.NotQuiteUtf8(damaged), Device.NotQuiteUtf8(damaged)], Directory.GetFiles(Device.DataFolder, "*.unreadable-*").Select(File.ReadAllBytes));
+    }
+
+    [Theory]
+    [InlineData("{\"coins\": 5, \"list\": []}", "list")]
+    [InlineData("{\"coins\": 5, \"mark\": true}", "mark")]
+    [InlineData("{\"coins\": 5, \"huge\": 1e400}", "huge")]
+    [InlineData("{\"coins\": 5, \"half a character\": \"\\ud83d\"}", "half a character")]
+    [InlineData("{\"coins\": 5, \"name\": \"Mo<FF>chi\"}", "name")]
+    public void A_preference_that_cannot_be_read_costs_only_itself_and_the_file_as_it_was_is_kept(string damaged, string key)
+    {
+        Player.Restart(meanwhile: () => Device.WithFile(Preferences, Device.NotQuiteUtf8(damaged)));
+
+        Assert.Equal((5, false), (Game.Prefs.GetInt("coins"), Game.Prefs.HasKey(key)));
+        Assert.Equal(1, Player.Log.TakeErrors($"\"{key}\" in"));
+        Assert.Equal([Device.NotQuiteUtf8(damaged)], Directory.GetFiles(Device.DataFolder, "*.unreadable-*").Select(File.ReadAllBytes));
+
+        Player.Wait(1);
+        Player.Restart(killed: true);
+        Assert.Equal(5, Game.Prefs.GetInt("coins"));
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_kind_or_beyond_its_range_reads_as_absent_and_is_reported_once()
+    {
+        Device.WithPreferences(("pet", 12345), ("count", "many"), ("huge", 1e300), ("small", -2147483648.0));
+        Player.Restart();
+
+        for (var time = 0; time < 2; time++)
+        {
+            Assert.Equal(("", 7, 7, 7f, int.MinValue), (Game.Prefs.GetString("pet"), Game.Prefs.GetInt("count", 7), Game.Prefs.GetInt("huge", 7), Game.Prefs.GetFloat("huge", 7), Game.Prefs.GetInt("small")));
+        }
+
+        var reported = (Player.Log.TakeErrors("\"pet\" holds a number"), Player.Log.TakeErrors("\"count\" holds a text"), Player.Log.TakeErrors("\"huge\" holds 1E+300"));
+        Assert.Equal((1, 1, 1), reported);
     }
 
     [Fact]

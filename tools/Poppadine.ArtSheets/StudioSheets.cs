@@ -40,9 +40,38 @@ internal sealed class StudioSheets(Shelves shelves)
             }
         }
 
+        yield return Hands();
+
         // Seeded, so that a redrawn piece can be looked at again in the same company.
         var random = new Random(1);
         yield return new Sheet("mixes", new SKSizeI(200, 289), [.. Enumerable.Range(0, MixCount).Select(number => Mix(number, random))]);
+    }
+
+    /// <summary>Every mix of the pieces held in one hand or both, over sleeves of each kind, so that no hand is missing or doubled.</summary>
+    private Sheet Hands()
+    {
+        string[] hands = ["RightArm", "LeftArm", "FrontArms"];
+        List<Cell> cells = [];
+        foreach (var gender in Genders)
+        {
+            foreach (var dress in new[] { "Shirt", "Coats", "Outfit", "FrontCoat" })
+            {
+                for (var mix = 0; mix < 1 << hands.Length; mix++)
+                {
+                    var held = hands.Where((_, index) => (mix & (1 << index)) != 0).ToList();
+                    var figure = Default(gender, cells.Count);
+                    foreach (var layer in held.Prepend(dress))
+                    {
+                        var pieces = Pieces(gender, layer);
+                        figure = Wear(figure, layer, pieces[cells.Count % pieces.Count]);
+                    }
+
+                    cells.Add(new Cell($"{gender} {dress}: {string.Join(' ', held)}", figure.Draw));
+                }
+            }
+        }
+
+        return new Sheet("hands", new SKSizeI(240, 280), cells) { View = SKRect.Create(150, 420, 420, 490) };
     }
 
     private Cell Mix(int number, Random random)

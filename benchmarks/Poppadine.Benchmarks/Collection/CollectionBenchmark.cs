@@ -26,7 +26,7 @@ internal static class CollectionBenchmark
         return [autosave, Figure.Smoothness("A gacha draw", draw), Figure.Smoothness("A rewarded video", stage.Record(player.WatchVideo))];
     }
 
-    // A save writes two files, the backup and the new one, and so does the yardstick.
+    // A save writes two files, the backup and the new one, and so does the yardstick, each made to last as a save is.
     private static Figure Autosave(Player player)
     {
         var (save, disk) = (player.The<SaveScript>(), new Disk());
@@ -41,7 +41,9 @@ internal static class CollectionBenchmark
             bare.Add(Milliseconds(() =>
             {
                 disk.WriteAndFlush(player.Device.PathOf("bare-backup"), file => file.Write(bytes));
+                disk.FlushFolder(player.Device.DataFolder);
                 disk.WriteAndFlush(player.Device.PathOf("bare-save"), file => file.Write(bytes));
+                disk.FlushFolder(player.Device.DataFolder);
             }));
         }
 

@@ -45,9 +45,9 @@ internal static class WardrobeBenchmark
             Figure.Within(
                 $"Opening and scrolling the {player.Wardrobe.Count} buttons of the {(largest.IsBoy ? "boy" : "girl")}'s {largest.Name}, longest frame",
                 frames.Longest,
-                33,
+                25,
                 $"{idle}, {frames.MaxBy(frame => frame.Whole).OwnWork:F1} ms of it not drawing"),
-            Figure.Within("The frame that probes 1000 addresses, the game's own work", frames[1].OwnWork, 16, $"{frames[1].Whole:F1} ms with drawing"),
+            Figure.Within("The frame that probes 1000 addresses, the game's own work", frames[1].OwnWork, 8, $"{frames[1].Whole:F1} ms with drawing"),
             Figure.Within("The longest wait for visible icons", longestWait, 300, idle),
         ];
 

@@ -89,10 +89,17 @@ internal sealed class Form(string encoded)
             throw new Refusal($"{field} is not a JSON object.");
         }
 
-        // Every list counts, whatever its name, so that a repeated member cannot hide one.
-        listEntries = root.EnumerateObject().Sum(member => member.Value.ValueKind == JsonValueKind.Array ? member.Value.GetArrayLength() : 0);
+        listEntries = Entries(root);
         return text;
     }
+
+    // Every list counts, whatever its name and however deep it stands, so that neither a repeated member nor a wrapping can hide one.
+    private static int Entries(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.Array => element.EnumerateArray().Sum(entry => 1 + Entries(entry)),
+        JsonValueKind.Object => element.EnumerateObject().Sum(member => Entries(member.Value)),
+        _ => 0,
+    };
 
     private static JsonDocument? ParseOrNull(string text)
     {

@@ -20,9 +20,10 @@ public sealed record Figure
 
     public Drawing Draw() => Sketch.Record(Rig.Size, canvas =>
     {
-        foreach (var layer in Rig.Layers.Where(IsShown))
+        var drawn = Rig.Layers.Where(layer => Worn.ContainsKey(layer) && Rig.IsDrawn(layer, Worn.Keys.ToList())).ToList();
+        foreach (var layer in drawn)
         {
-            string[] hiddenParts = [.. Worn.Keys.SelectMany(other => Rig.HiddenParts(layer, other)).Order()];
+            string[] hiddenParts = [.. drawn.SelectMany(other => Rig.HiddenParts(layer, other)).Order()];
             canvas.Draw(Worn[layer].Cloth(hiddenParts), TintOf(layer));
             if (Worn[layer].Skin is { } skin)
             {
@@ -30,8 +31,6 @@ public sealed record Figure
             }
         }
     });
-
-    private bool IsShown(string layer) => Worn.ContainsKey(layer) && !(layer == "Shirt" && Worn.ContainsKey("Outfit"));
 
     private SKColor TintOf(string layer) => Rig.IsHair(layer) ? Hair : Rig.IsSkin(layer) ? Skin : SKColors.White;
 }

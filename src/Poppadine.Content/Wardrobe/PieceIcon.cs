@@ -40,7 +40,7 @@ internal static class PieceIcon
             "Blush" or "faceMarks" => OnSkin(cloth, ink.Left < Cheek.Right ? Cheek : Mirrored(Cheek)),
             "Eyebrow" => CloseUp(worn.Without("FrontHair") with { Hair = BrowColour }, Brows),
             "Mouth" => OnSkin(cloth, Grown(ink, 16)),
-            "Nose" => CloseUp(worn, Nose),
+            "Nose" => CloseUp(worn.Only("Head", layer, "Mouth"), Nose),
             "Earring" => CloseUp(worn.Only("Head", layer), SKRect.Union(EarLobe, EarLobe with { Bottom = ink.Bottom + 12 })),
             "Arms" => CloseUp(worn.Only(layer), Forearm),
             "RightArm" or "LeftArm" or "FrontArms" => CloseUp(worn.Without("BackHair"), Grown(ink, 16)),

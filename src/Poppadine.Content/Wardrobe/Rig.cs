@@ -23,6 +23,15 @@ public static class Rig
 
     public static bool IsSkin(string layer) => layer is "Body" or "Head" or "Nose";
 
+    /// <summary>Whether a layer's piece is drawn at all beside the others worn: an outfit covers the shirt, and a piece held
+    /// in both hands is put away while each hand holds a piece of its own.</summary>
+    public static bool IsDrawn(string layer, IReadOnlyCollection<string> worn) => layer switch
+    {
+        "Shirt" => !worn.Contains("Outfit"),
+        "FrontArms" => !(worn.Contains("RightArm") && worn.Contains("LeftArm")),
+        _ => true,
+    };
+
     /// <summary>The named parts of the piece on one layer that make way for a piece on another.</summary>
     public static string[] HiddenParts(string layer, string otherLayer) => (layer, otherLayer) switch
     {

@@ -17,6 +17,15 @@ public class Disk
 
     public virtual void Move(string from, string to, bool overwrite) => File.Move(from, to, overwrite);
 
+    /// <summary>Returns once the renames in the folder have reached the disk. Windows has no way to ask it of a folder.</summary>
+    public virtual void FlushFolder(string folder)
+    {
+        if (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS())
+        {
+            UnixFolder.Flush(folder);
+        }
+    }
+
     public virtual void Delete(string path) => File.Delete(path);
 
     public virtual void CreateFolder(string path) => Directory.CreateDirectory(path);
@@ -24,5 +33,10 @@ public class Disk
     /// <summary>Shorter names come first, so that numbered files stand in the order of their numbers.</summary>
     public virtual string[] List(string folder, string pattern) => Directory.Exists(folder)
         ? [.. Directory.GetFiles(folder, pattern).OrderBy(path => path.Length).ThenBy(path => path, StringComparer.Ordinal)]
+        : [];
+
+    /// <summary>The files in the folder and in every folder under it.</summary>
+    public virtual string[] ListAll(string folder, string pattern) => Directory.Exists(folder)
+        ? Directory.GetFiles(folder, pattern, SearchOption.AllDirectories)
         : [];
 }

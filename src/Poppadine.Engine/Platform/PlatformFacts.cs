@@ -6,8 +6,10 @@ public sealed record PlatformFacts(string Version, string SystemLanguage)
 {
     public bool IsIPhone { get; init; }
 
-    /// <summary>Running inside an editor on Windows.</summary>
+    /// <summary>Running inside the engine's editor rather than as a built game.</summary>
     public bool IsEditor { get; init; }
+
+    public bool IsWindows { get; init; }
 
     /// <summary>Running on a developer's desktop in place of a device.</summary>
     public bool IsDevelopmentHost { get; init; }

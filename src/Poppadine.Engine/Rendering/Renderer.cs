@@ -194,7 +194,7 @@ public sealed class Renderer : IDisposable
             && rect.Inflate(graphic.Overhang).Transformed(view.ToPixels).Overlaps(visible))
         {
             (painter.Matrix, painter.Clip) = (FromTopLeft(rect) * view.ToPixels, view.Clip);
-            (painter.RestingScale, painter.Opacity) = (view.RestingScale, view.Opacity);
+            (painter.RestingScale, painter.Opacity, painter.IsTurnAtRest) = (view.RestingScale, view.Opacity, IsTurnAtRest(item, view.ToPixels));
             graphic.Draw(painter, rect.Size);
         }
 
@@ -221,6 +221,18 @@ public sealed class Renderer : IDisposable
         return frame - item.DrawnScale.Value.ChangedAt >= FramesUntilScaleRests ? largest
             : largest < 1.15f ? 1
             : MathF.Pow(1.3f, MathF.Ceiling(MathF.Log(largest, 1.3f)));
+    }
+
+    // Like a scale, a turn is given sharper pixels only once it has come to rest.
+    private bool IsTurnAtRest(SceneObject item, in Matrix3x2 toPixels)
+    {
+        var turn = MathF.Atan2(toPixels.M12, toPixels.M11);
+        if (item.DrawnTurn?.Turn != turn)
+        {
+            item.DrawnTurn = (turn, item.DrawnTurn is null ? -FramesUntilScaleRests : frame);
+        }
+
+        return frame - item.DrawnTurn.Value.ChangedAt >= FramesUntilScaleRests;
     }
 
     private readonly record struct View(Matrix3x2 ToPixels, int Clip, float RestingScale, float Opacity);

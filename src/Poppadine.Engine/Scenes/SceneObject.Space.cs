@@ -86,6 +86,8 @@ public sealed partial class SceneObject
     /// <summary>What the renderer remembers of the scale, to tell a size that is passing from one that has come to rest.</summary>
     internal (Vector2 Scale, long ChangedAt)? DrawnScale { get; set; }
 
+    internal (float Turn, long ChangedAt)? DrawnTurn { get; set; }
+
     private Vector2 AnchorPoint => Parent switch
     {
         null => default,

@@ -3,8 +3,11 @@ using System.Text;
 namespace Poppadine.Engine.Storage;
 
 /// <summary>The game's files, each written whole or not at all. Paths are full ones, as <see cref="PathOf"/> gives them.</summary>
-public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock)
+public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock, ILog log)
 {
+    private const string ScratchEnding = ".writing";
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     /// <summary>Whether an exception says that the disk refused, as opposed to a mistake in the code.</summary>
     public static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
@@ -31,28 +34,65 @@ public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock)
 
     public Stream OpenRead(string path) => disk.OpenRead(path);
 
+    /// <exception cref="FormatException">It is not UTF-8 text. Whatever a reader put in place of the bad bytes would replace them for good.</exception>
     public string ReadText(string path)
     {
-        using var reader = new StreamReader(disk.OpenRead(path), Encoding.UTF8);
-        return reader.ReadToEnd();
+        var bytes = ReadBytes(path);
+        var start = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
+        try
+        {
+            return StrictUtf8.GetString(bytes, start, bytes.Length - start);
+        }
+        catch (DecoderFallbackException notText)
+        {
+            throw new FormatException($"byte {start + notText.Index} is no UTF-8", notText);
+        }
+    }
+
+    public byte[] ReadBytes(string path)
+    {
+        using var file = disk.OpenRead(path);
+        using var bytes = new MemoryStream();
+        file.CopyTo(bytes);
+        return bytes.ToArray();
     }
 
     public void WriteText(string path, string text) => Write(path, file => file.Write(Encoding.UTF8.GetBytes(text)));
 
     /// <summary>Writes a scratch file beside the target, flushes it and renames it over the target.</summary>
-    public void Write(string path, Action<Stream> write)
+    public void Write(string path, Action<Stream> write) => Write(path, write, overwrite: true);
+
+    /// <summary>As <see cref="Write(string, Action{Stream})"/>, but a file that is already there is left as it is, and the write fails.</summary>
+    public void WriteNew(string path, Action<Stream> write) => Write(path, write, overwrite: false);
+
+    /// <summary>The scratch files that writes cut short have left in the folder and in those under it.</summary>
+    public string[] ScratchFilesIn(string folder) => disk.ListAll(folder, "*" + ScratchEnding);
+
+    /// <summary>Removes files that a run cut short has left behind, and names them in one line of the log.</summary>
+    public void RemoveLeftovers(IEnumerable<string> paths)
     {
-        var scratch = path + ".writing";
-        disk.CreateFolder(Path.GetDirectoryName(path)!);
-        try
+        List<string> removed = [], kept = [];
+        foreach (var path in paths)
         {
-            disk.WriteAndFlush(scratch, write);
-            disk.Move(scratch, path, overwrite: true);
+            try
+            {
+                Delete(path);
+                removed.Add(path);
+            }
+            catch (Exception failure) when (IsDiskFailure(failure))
+            {
+                kept.Add($"{path} ({failure.Message})");
+            }
         }
-        catch
+
+        if (removed.Count > 0)
         {
-            Discard(scratch);
-            throw;
+            Log.Warning($"An earlier run was cut short; what it left unfinished is removed: {string.Join(", ", removed)}.");
+        }
+
+        if (kept.Count > 0)
+        {
+            Log.Warning($"An earlier run was cut short, and what it left cannot be removed: {string.Join(", ", kept)}.");
         }
     }
 
@@ -62,17 +102,9 @@ public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock)
     /// </summary>
     public bool SetAside(string path, string reason)
     {
-        var stem = FormattableString.Invariant($"{path}.unreadable-{clock.GetLocalNow():yyyyMMdd-HHmmss}");
-        var aside = stem;
         try
         {
-            for (var number = 2; disk.Exists(aside); number++)
-            {
-                aside = $"{stem}-{number}";
-            }
-
-            disk.Move(path, aside, overwrite: false);
-            Log.Error($"{path} cannot be read ({reason}); it is kept as {Path.GetFileName(aside)}.");
+            Log.Error($"{path} cannot be read ({reason}); it is kept as {MoveAside(path)}.");
             return true;
         }
         catch (Exception failure) when (IsDiskFailure(failure))
@@ -80,6 +112,47 @@ public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock)
             Log.Error($"{path} cannot be read ({reason}) or moved ({failure.Message}); it is left as it is.");
             return false;
         }
+    }
+
+    private void Write(string path, Action<Stream> write, bool overwrite)
+    {
+        var (scratch, folder) = (path + ScratchEnding, Path.GetDirectoryName(path)!);
+        disk.CreateFolder(folder);
+        try
+        {
+            disk.WriteAndFlush(scratch, write);
+            disk.Move(scratch, path, overwrite);
+        }
+        catch
+        {
+            Discard(scratch);
+            throw;
+        }
+
+        // Without this a power cut could leave neither the old file nor the new one.
+        try
+        {
+            disk.FlushFolder(folder);
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            log.Write(LogLevel.Warning, $"{path} is written, but a power cut could still undo it: {failure.Message}");
+        }
+    }
+
+    /// <summary>Moves a file out of the way, to a name of its own beside it.</summary>
+    /// <returns>That name, without the folder.</returns>
+    public string MoveAside(string path)
+    {
+        var stem = FormattableString.Invariant($"{path}.unreadable-{clock.GetLocalNow():yyyyMMdd-HHmmss}");
+        var aside = stem;
+        for (var number = 2; disk.Exists(aside); number++)
+        {
+            aside = $"{stem}-{number}";
+        }
+
+        disk.Move(path, aside, overwrite: false);
+        return Path.GetFileName(aside);
     }
 
     private void Discard(string scratch)

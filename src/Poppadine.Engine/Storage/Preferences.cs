@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Poppadine.Engine.Storage;
 
-/// <summary>Small values under text keys, kept as one flat JSON object. A value of another kind reads as absent.</summary>
+/// <summary>
+/// Small values under text keys, kept as one flat JSON object. A value of another kind, or a number beyond the kind
+/// asked for, reads as absent and is reported once.
+/// </summary>
 public sealed class Preferences
 {
     private const float SecondsToDisk = 0.7f;
@@ -10,6 +13,7 @@ public sealed class Preferences
     private readonly FileStore files;
     private readonly string path;
     private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
+    private readonly HashSet<string> reported = new(StringComparer.Ordinal);
     private readonly bool mayWrite = true;
     private float? unsavedFor;
     private bool isFailing;
@@ -20,12 +24,12 @@ public sealed class Preferences
         path = files.PathOf("preferences.json");
         try
         {
-            if (files.Exists(path))
+            if (files.Exists(path) && Read(files.ReadBytes(path)) is { Count: > 0 } unreadable)
             {
-                Read(files.ReadText(path));
+                mayWrite = KeepTheRest(unreadable);
             }
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException || FileStore.IsDiskFailure(failure))
+        catch (Exception failure) when (failure is JsonException || FileStore.IsDiskFailure(failure))
         {
             values.Clear();
             mayWrite = files.SetAside(path, failure.Message);
@@ -34,11 +38,19 @@ public sealed class Preferences
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is double number ? (int)number : fallback;
+    /// <summary>Whether <see cref="GetString"/> would find a text, so that a caller can deal with any other value itself.</summary>
+    public bool HoldsText(string key) => values.GetValueOrDefault(key) is string;
 
-    public float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) is double number ? (float)number : fallback;
+    public int GetInt(string key, int fallback = 0) => Number(key, int.MinValue, int.MaxValue, "a whole number") is { } number ? (int)number : fallback;
 
-    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+    public float GetFloat(string key, float fallback = 0) => Number(key, float.MinValue, float.MaxValue, "a number") is { } number ? (float)number : fallback;
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) switch
+    {
+        string text => text,
+        null => fallback,
+        _ => Unreadable(key, "a number where a text is expected", fallback),
+    };
 
     public void SetInt(string key, int value) => Set(key, (double)value);
 
@@ -98,7 +110,26 @@ public sealed class Preferences
         }
     }
 
-    private void Read(string json)
+    private double? Number(string key, double least, double most, string kind) => values.GetValueOrDefault(key) switch
+    {
+        double number when number >= least && number <= most => number,
+        double number => Unreadable<double?>(key, FormattableString.Invariant($"{number}, which is beyond {kind}"), null),
+        null => null,
+        _ => Unreadable<double?>(key, $"a text where {kind} is expected", null),
+    };
+
+    private T Unreadable<T>(string key, string what, T absent)
+    {
+        if (reported.Add(key))
+        {
+            Log.Error($"The preference \"{key}\" holds {what}, so it counts as absent.");
+        }
+
+        return absent;
+    }
+
+    /// <returns>Each value that cannot be read, with the reason, by its key; they are left out.</returns>
+    private Dictionary<string, string> Read(byte[] json)
     {
         using var document = JsonDocument.Parse(json);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
@@ -106,15 +137,49 @@ public sealed class Preferences
             throw new JsonException("it is not a JSON object");
         }
 
+        Dictionary<string, string> unreadable = new(StringComparer.Ordinal);
         foreach (var member in document.RootElement.EnumerateObject())
         {
-            values[member.Name] = member.Value.ValueKind switch
+            try
             {
-                JsonValueKind.String => member.Value.GetString()!,
-                JsonValueKind.Number when double.IsFinite(member.Value.GetDouble()) => member.Value.GetDouble(),
-                _ => throw new JsonException($"\"{member.Name}\" is neither a number nor a text"),
-            };
+                values[member.Name] = member.Value.ValueKind switch
+                {
+                    JsonValueKind.String => member.Value.GetString()!,
+                    JsonValueKind.Number when double.IsFinite(member.Value.GetDouble()) => member.Value.GetDouble(),
+                    JsonValueKind.Number => throw new FormatException($"{member.Value.GetRawText()} is beyond any number"),
+                    _ => throw new FormatException($"{member.Value.ValueKind.ToString().ToLowerInvariant()} is neither a number nor a text"),
+                };
+            }
+            catch (Exception failure) when (failure is FormatException or InvalidOperationException)
+            {
+                values.Remove(member.Name);
+                unreadable[member.Name] = failure.Message;
+            }
         }
+
+        return unreadable;
+    }
+
+    // The file as it was stays beside the one that is written from what could be read.
+    private bool KeepTheRest(Dictionary<string, string> unreadable)
+    {
+        string kept;
+        try
+        {
+            kept = $"the file as it was is kept as {files.MoveAside(path)}";
+            unsavedFor = 0;
+        }
+        catch (Exception failure) when (FileStore.IsDiskFailure(failure))
+        {
+            kept = $"the file cannot be moved ({failure.Message}), so it is left as it is";
+        }
+
+        foreach (var (key, reason) in unreadable)
+        {
+            Log.Error($"The preference \"{key}\" in {path} cannot be read ({reason}), so it is left out; {kept}.");
+        }
+
+        return unsavedFor is not null;
     }
 
     private void Write(Stream file)

@@ -9,12 +9,13 @@ public static class Landmarks
     public const string Translation = "EventHandler/Translation";
     public const string Camera = "Camera";
     public const string Canvas = "Canvas";
+    public const string OpenWindowPath = Sounds + "/OpenWindow";
 
     public static AudioSource Music => Scene.Get<AudioSource>(EventHandler);
 
     public static AudioSource Click => Scene.Get<AudioSource>(Sounds + "/Click");
 
-    public static AudioSource OpenWindow => Scene.Get<AudioSource>(Sounds + "/OpenWindow");
+    public static AudioSource OpenWindow => Scene.Get<AudioSource>(OpenWindowPath);
 
     private static Scene Scene => Application.Current.Scene;
 

@@ -38,6 +38,12 @@ public sealed partial class Deduze
 
     public ref string deduzeName => ref Current.Name;
 
+    public string DeduzeName
+    {
+        get => deduzeName;
+        set => deduzeName = value;
+    }
+
     public ref float happy => ref Current.Happy;
 
     public ref float hunger => ref Current.Hunger;

@@ -93,6 +93,34 @@ public class BadLineTests : BoardTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_request_without_an_answer_in_ten_seconds_fails_as_a_dead_server_does(bool isUpload)
+    {
+        PostScenes(0);
+        if (isUpload)
+        {
+            Player.OpenComposer();
+            Player.SaveScene();
+        }
+        else
+        {
+            Player.OpenBoard("Me");
+            Player.ReadNextPost();
+        }
+
+        Web.Holds = _ => true;
+        Player.Tap(isUpload ? "UploadScene" : "Author/Like");
+        bool HasFailed() => isUpload ? Player.Read("UploadScene") == "Not sent" : Player.Sees("LikeFailed");
+        Player.Wait(9.5f);
+        Assert.False(HasFailed());
+
+        Player.Wait(1);
+        Assert.True(HasFailed());
+        Assert.Contains(Player.Log.Lines, line => line.Contains("No answer came within 10 seconds"));
+    }
+
+    [Theory]
     [InlineData("GetMaxIDInPosts.php", "New", "")]
     [InlineData("GetMaxIDInPosts.php", "New", "99999999999")]
     [InlineData("GetMostLikedPostsOfTheWeek.php", "Week", "}}")]

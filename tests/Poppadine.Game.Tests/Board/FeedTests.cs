@@ -52,6 +52,7 @@ public class FeedTests : BoardTest
         Player.ReadNextPost();
         Assert.Equal(("Author 1", "Scene 1", "1", "Like"), Card);
         Assert.Equal("3 / 3", Player.Read("Rank"));
+        Assert.False(Player.Find("Rank").CanvasBounds.Inflate(24).Overlaps(Player.Find("Author").CanvasBounds));
 
         Player.ReadNextPost(back: true);
         Player.ReadNextPost(back: true);
@@ -75,6 +76,47 @@ public class FeedTests : BoardTest
         Player.ToggleLike();
         Assert.Equal(("Author 1", "Scene 1", "1", "Like"), Card);
         Assert.Equal("1", Server.Ask("GetPostLikeCount.php", ("postID", 1)));
+    }
+
+    [Fact]
+    public void A_post_liked_in_an_earlier_run_is_liked_in_the_week_and_two_taps_count_one_like()
+    {
+        PostScenes(1, 0);
+        Player.OpenBoard("Me");
+        Player.OpenFeed("Week");
+        Player.Tap("Author/Like");
+        Player.Tap("Author/Like");
+        Player.WaitUntil(() => Player.Read("Author/Like") == "Liked");
+        Player.Wait(1);
+        Assert.Equal(("Author 1", "Scene 1", "2", "Liked"), Card);
+
+        RestartInStudio();
+        Player.OpenBoard();
+        Player.OpenFeed("Week");
+        Assert.Equal(("Author 1", "Scene 1", "2", "Liked"), Card);
+        Assert.Equal("2", Server.Ask("LikePost.php", ("postID", 1), ("playerID", Player.BoardSession.currentPlayer.ID)));
+
+        Player.ToggleLike();
+        Assert.Equal(("Author 1", "Scene 1", "1", "Like"), Card);
+    }
+
+    [Fact]
+    public void A_post_shown_before_the_player_is_known_turns_liked_once_the_server_knows_them()
+    {
+        PostScenes(0);
+        Player.OpenBoard("Me");
+        Player.ReadNextPost();
+        Player.ToggleLike();
+
+        Player.Restart(meanwhile: () => Web.Holds = request => request.StartsWith("CheckIfUserExists"));
+        Player.EnterStudio();
+        Player.OpenBoard();
+        Player.ReadNextPost();
+        Assert.Equal(("Author 1", "Scene 1", "1", "Like"), Card);
+
+        Web.DeliverHeld();
+        Player.WaitUntil(() => Player.Read("Author/Like") == "Liked");
+        Assert.Equal(("Author 1", "Scene 1", "1", "Liked"), Card);
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Poppadine.Game.Board.Viewer;
 using Poppadine.Game.Composer.Editing;
+using Poppadine.Game.Studio.Dressing;
 using Poppadine.Game.Studio.Rig;
 using Poppadine.Game.Studio.Stickers;
 using static Poppadine.Testing.SamplePosts;
@@ -87,6 +88,19 @@ public class PostedSceneTests : BoardTest
     }
 
     [Fact]
+    public void A_stranger_s_tint_is_quoted_in_the_log_only_in_part_and_a_tint_that_the_boy_lacks_not_at_all()
+    {
+        var look = CharacterLook.Of(isBoy: true, piece => Boy.IdOf(piece)!.Value, tint => tint == CharacterTint.Hair ? $"FF\n[Error] forged{new string('Z', 100_000)}" : Boy[tint]);
+
+        Show(new SceneData { charactersDatas = [Standing(look)] }.ToJson());
+        Player.Wait(0.2f);
+
+        var quoted = Assert.Single(Player.Log.Lines, line => line.Contains("is no colour"));
+        Assert.InRange(quoted.Length, 200, 400);
+        Assert.DoesNotContain('\n', quoted);
+    }
+
+    [Fact]
     public void The_largest_crowd_that_the_server_takes_comes_out_whole()
     {
         Show(new SceneData { charactersDatas = [.. Enumerable.Range(1, 500).Select(Placed)] }.ToJson());
@@ -143,6 +157,22 @@ public class PostedSceneTests : BoardTest
 
         Assert.False(sticker.IsAlive);
         Assert.Same(studioHead, Player.Game.Assets.Sprite(studioHead.Address));
+    }
+
+    [Theory]
+    [InlineData("x")]
+    [InlineData("12a")]
+    public void An_id_that_is_no_number_leaves_the_picture_and_empties_its_second_layer(string itemId)
+    {
+        Player.OpenBoard();
+        var (shown, skin) = (Engine.Assets.Sprite.Blank("7"), Engine.Assets.Sprite.Blank("8"));
+        var layer = new SceneObject("Layer", new SceneObject("Skin").With(new Image { Sprite = skin })).With(new Image { Sprite = shown });
+        layer.SetParent(Player.Find("CommunityBoard"));
+
+        Player.BoardSession.communityBoardAssetHelper.LoadImage(layer.Get<Image>(), SetOutfit.PieceFolder(Categories.Find("Arms", isBoy: true)!), itemId);
+        Player.Frames(2);
+
+        Assert.Equal((shown, SetOutfit.removeItemImage), (layer.Get<Image>().Sprite, layer.Children[0].Get<Image>().Sprite));
     }
 
     // A method of its own, so that no local variable keeps the sprite alive.

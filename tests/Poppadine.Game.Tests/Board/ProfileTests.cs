@@ -1,3 +1,4 @@
+using Poppadine.Game.Board.Interface;
 using Poppadine.Game.Composer.Presets;
 
 namespace Poppadine.Game.Tests.Board;
@@ -74,6 +75,31 @@ public class ProfileTests : BoardTest
 
         Assert.True(Player.Sees("NameWindow"));
         Assert.DoesNotContain(Web.Requests, request => request.StartsWith("LikePost"));
+    }
+
+    [Fact]
+    public void The_picker_stands_at_its_start_as_soon_as_it_has_listed_and_a_first_listing_makes_the_file()
+    {
+        Player.OpenBoard("Star");
+        var boys = new PresetFile(isBoy: true);
+        for (var i = 0; i < 15; i++)
+        {
+            boys.Add(SamplePosts.Character(isBoy: true, i));
+        }
+
+        Player.Tap("CommunityBoard/Profile");
+        Player.Tap("Genders/Boy");
+        var list = Player.The<CommunityBoardHandlerUI>().placeToInstantiatePresets;
+        list.Parent!.Parent!.Get<ScrollView>().Offset = 900;
+        Player.Frames(2);
+        Assert.NotEqual(Vector2.Zero, list.AnchoredPosition);
+
+        Player.BoardSession.presetsHandler.InstantiateThePresets(list);
+        Assert.Equal((Vector2.Zero, 0f), (list.AnchoredPosition, list.LocalPosition.Z));
+
+        Player.Tap("Genders/Girl");
+        Assert.Equal("{\"presets\": [ ]}\n", File.ReadAllText(Device.PathOf("SaveGame/girlSP.save")));
+        Assert.Equal(0, Player.Game.Prefs.GetInt("presetRecentNumberGirl", -1));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Poppadine.Engine.Platform;
 using Poppadine.Game.Core.Ads;
 using Poppadine.Game.Core.Modes;
 
@@ -42,6 +43,21 @@ public sealed class AdvertisementTests : IDisposable
         player.WatchVideo();
 
         Assert.Equal((3, 5, true), (player.Rounds, player.Progress.GetADGachaRounds(), player.Piece("Coats", 2)!.unlocked));
+    }
+
+    [Theory]
+    [InlineData(true, true, 4)]
+    [InlineData(true, false, 3)]
+    [InlineData(false, true, 3)]
+    public void Only_the_editor_on_Windows_pays_a_video_round_without_showing_the_video(bool isEditor, bool isWindows, int rounds)
+    {
+        var facts = new PlatformFacts(PoppadineGame.Version, "en") { IsEditor = isEditor, IsWindows = isWindows };
+        using var inEditor = Player.InStudio(device: new Device { Facts = facts });
+        inEditor.OpenGacha();
+
+        inEditor.Tap("Gacha/WatchAd");
+
+        Assert.Equal((rounds, rounds == 3), (inEditor.Rounds, inEditor.Sees("Advertisements/Video")));
     }
 
     [Fact]

@@ -8,9 +8,7 @@ public class CatalogueTests
     public void A_first_installation_locks_272_pieces_and_every_gacha_outfit_can_be_drawn()
     {
         using var player = Player.InStudio();
-        var pieces = Categories.All
-            .SelectMany(category => player.Catalogue.AskForListGender(category.Name, category.IsBoy)!.DistinctBy(entry => entry.id))
-            .ToList();
+        var pieces = Pieces(player);
         Assert.Equal((367, 177, 95), (player.Entries.Count(), pieces.Count(piece => piece.isADReward), pieces.Count(piece => piece.isPieces)));
         Assert.Equal(110, Enum.GetNames<DraggableCategories>().Sum(category => player.Catalogue.GetDragList(category)?.Count));
         Assert.Equal("2::boyCoats:everyday:False:False:True:0:0", player.Piece("Coats", 2)!.ToString());
@@ -25,8 +23,30 @@ public class CatalogueTests
         Assert.All(pieces, piece => Assert.Equal(piece.isPieces, piece.unlocked));
     }
 
+    [Fact]
+    public void A_new_game_is_a_first_installation_even_when_the_first_run_ended_at_the_title()
+    {
+        using var player = new Player(SceneNames.Play);
+        player.Tap("Language/OK");
+        player.CloseWindow("News/OK");
+
+        player.Restart(scene: SceneNames.Studio);
+        var pieces = Pieces(player);
+
+        Assert.Equal((367, 177, 95), (player.Entries.Count(), pieces.Count(piece => piece.isADReward), pieces.Count(piece => piece.isPieces)));
+        Assert.DoesNotContain("Game updated", player.Log.Lines);
+    }
+
+    [Fact]
+    public void A_saved_collection_gains_releases_only_from_a_version_change()
+    {
+        using var player = Player.InStudio(device: new Device { Facts = new("1.0.4", "en") });
+        player.Restart(meanwhile: () => player.Device.WithPreferences(("wichGameVersionWas", "1.0.35")).Facts = new("1.0.35", "en"));
+
+        Assert.Equal((true, false), (player.Piece("Outfit", 7) is not null, player.Piece("Outfit", 12) is not null));
+    }
+
     [Theory]
-    [InlineData("1.0.35", "1.0.35", false, false, true)]
     [InlineData("1.0.2", "1.0.3", true, false, true)]
     [InlineData("1.0.2", "1.0.9", true, false, false)]
     [InlineData("1.0.9", "1.0.10", true, true, false)]
@@ -64,6 +84,20 @@ public class CatalogueTests
         Assert.Equal(["6 boy", "12 girl", "4 boy", "500 "], player.Catalogue.piecesCategories.Select(entry => $"{entry.id} {entry.gender}"));
     }
 
+    [Theory]
+    [InlineData("5::Coats,5::Hat", "5 girl Coats,5  Hat")]
+    [InlineData("5:boy:Coats,5::Hat", "5 boy Coats,5  Hat")]
+    [InlineData("4::Hat,5::Coats", "4  Hat,5  Coats")]
+    public void A_gender_given_to_a_piece_of_the_pool_goes_to_the_first_entry_with_its_id(string pool, string after)
+    {
+        using var player = Player.InStudio();
+        player.FillPool(pool);
+
+        player.Catalogue.UpdatePiecesCategoriesGender(5, "Hat", "girl");
+
+        Assert.Equal(after.Split(','), player.Catalogue.piecesCategories.Select(entry => $"{entry.id} {entry.gender} {entry.type}"));
+    }
+
     [Fact]
     public void Queries_and_unlocks_concern_the_gender_shown_and_the_first_entry_of_an_id()
     {
@@ -89,4 +123,7 @@ public class CatalogueTests
         Assert.Equal((true, false), (table.CheckIfIsNew(1, "HeadDeco", boyOrGirl: false), table.CheckIfIsNew(1, "HeadDeco", boyOrGirl: true)));
         Assert.False(table.CheckIfIsNew(1, "Bandana", boyOrGirl: false));
     }
+
+    private static List<OutfitInfo> Pieces(Player player) =>
+        [.. Categories.All.SelectMany(category => player.Catalogue.AskForListGender(category.Name, category.IsBoy)!.DistinctBy(entry => entry.id))];
 }

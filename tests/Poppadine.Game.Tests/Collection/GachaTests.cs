@@ -1,3 +1,4 @@
+using Poppadine.Game.Core.Gacha;
 using Poppadine.Game.Core.Localisation;
 
 namespace Poppadine.Game.Tests.Collection;
@@ -82,6 +83,15 @@ public sealed class GachaTests : IDisposable
         Assert.DoesNotContain(player.Entries, piece => piece.unlocked || piece.currentPieces > 0);
     }
 
+    [Theory]
+    [InlineData(3725.4f, "01:02:05")]
+    [InlineData(3725.9996f, "01:02:06")]
+    [InlineData(10800, "03:00:00")]
+    [InlineData(90061, "01:01:01")]
+    [InlineData(-0.5f, "00:00:00")]
+    public void The_clock_shows_the_countdown_rounded_to_the_millisecond_within_a_day(float seconds, string shown) =>
+        Assert.Equal(shown, RowGacha.TimeLeftText(seconds));
+
     [Fact]
     public void The_clock_runs_out_into_a_free_round()
     {
@@ -113,6 +123,12 @@ public sealed class GachaTests : IDisposable
                 Assert.Empty(CrampedUnder("Advertisements").Concat(CrampedUnder("Banner")));
                 player.Tap("Video/Close");
             }
+
+            player.Progress.SetADGachaRounds(-5);
+            player.Tap("Gacha/WatchAd");
+            Assert.Empty(CrampedUnder("EnoughAds"));
+            player.CloseWindow("EnoughAds/OK");
+            player.Progress.SetADGachaRounds(5);
         }
     }
 

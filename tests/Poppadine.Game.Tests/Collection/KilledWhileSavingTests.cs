@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using Poppadine.Engine.Platform;
 using Poppadine.Game.Core.Catalogue;
 using Poppadine.Game.Core.Progress;
 
@@ -20,9 +18,7 @@ public sealed class KilledWhileSavingTests
             try
             {
                 Assert.True(saved > 0, "The process saved nothing before it was killed.");
-                var device = new Device();
-                CopyFolder(folder, device.DataFolder);
-                using var player = Player.InStudio(device: device);
+                using var player = Player.InStudio(device: KilledProcess.CopiedTo(folder, new Device()));
 
                 var step = player.Rounds - PlayerCharacter.StartingRounds;
                 Assert.InRange(step, saved, saving);
@@ -40,7 +36,7 @@ public sealed class KilledWhileSavingTests
     {
         var device = new Device();
         Console.WriteLine(device.DataFolder);
-        var player = Player.InStudio(device: device, stage: new SlowDisk());
+        var player = Player.InStudio(device: device, stage: new KilledProcess.SlowDisk());
         var prizes = Prizes(player).ToList();
         for (var step = 1; step <= prizes.Count; step++)
         {
@@ -57,66 +53,14 @@ public sealed class KilledWhileSavingTests
 
     private static (string Folder, int Saving, int Saved) KilledAfter(TimeSpan delay)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(KilledWhileSavingTests).Assembly.Location, SaveUntilKilled]) { RedirectStandardOutput = true };
-        using var child = Process.Start(start)!;
-        var folder = child.StandardOutput.ReadLine()!;
+        var (folder, lines) = KilledProcess.KilledAfter(SaveUntilKilled, "saved", delay);
         var (saving, saved) = (0, 0);
-        while (saved == 0 && child.StandardOutput.ReadLine() is { } line)
-        {
-            Count(line);
-        }
-
-        // Its lines wait in the pipe meanwhile.
-        Thread.Sleep(delay);
-        child.Kill();
-        child.WaitForExit();
-        while (child.StandardOutput.ReadLine() is { } line)
-        {
-            Count(line);
-        }
-
-        return (folder, saving, saved);
-
-        void Count(string line)
+        foreach (var line in lines)
         {
             var step = int.Parse(line.Split(' ')[1], System.Globalization.CultureInfo.InvariantCulture);
             (saving, saved) = line.StartsWith("saved", StringComparison.Ordinal) ? (saving, step) : (step, saved);
         }
-    }
 
-    private static void CopyFolder(string from, string to)
-    {
-        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-        {
-            var target = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-    }
-
-    // A slow disk, on which a file takes a while to fill, so that the kill often comes in the middle of one.
-    private sealed class SlowDisk : IStage
-    {
-        public PlatformServices Equip(PlatformServices platform) => platform with { Disk = new Slow() };
-
-        public void RunFrame(Application game, float seconds) => game.RunFrame(seconds);
-
-        private sealed class Slow : Disk
-        {
-            public override void WriteAndFlush(string path, Action<Stream> write)
-            {
-                using var bytes = new MemoryStream();
-                write(bytes);
-                base.WriteAndFlush(path, file =>
-                {
-                    foreach (var piece in bytes.ToArray().Chunk(2048))
-                    {
-                        file.Write(piece);
-                        file.Flush();
-                        Thread.Sleep(1);
-                    }
-                });
-            }
-        }
+        return (folder, saving, saved);
     }
 }

@@ -35,6 +35,17 @@ public class RoundsTests
         Assert.Equal(hoursLeft * 3600, player.Progress.GetTimeForNextRows(), tolerance: 15f);
     }
 
+    [Fact]
+    public void Rounds_stop_at_the_most_there_can_be()
+    {
+        using var player = Player.InStudio();
+        player.Progress.SetGachaRounds(int.MaxValue);
+
+        player.Restart(TimeSpan.FromHours(100));
+
+        Assert.Equal(int.MaxValue, player.Rounds);
+    }
+
     [Theory]
     [InlineData("31-12-29,23.30.00", 3600)]
     [InlineData("last night", 7200)]

@@ -74,6 +74,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("bad number", null, "fresh")]
     [InlineData("no lists", null, "fresh")]
     [InlineData("wrong kind", null, "fresh")]
+    [InlineData("not text", null, "fresh")]
     public void A_backup_wins_if_it_can_be_read_and_what_cannot_is_set_aside(string? save, string? backup, string expected)
     {
         Dictionary<string, string> texts = [];
@@ -88,13 +89,14 @@ public sealed class SaveTests : IDisposable
         texts["bad number"] = texts["new"].Replace("\"15:Draggable", "\"1x:Draggable");
         texts["no lists"] = """{ "rowsAmmount": 5 }""";
         texts["wrong kind"] = """{ "rowsAmmount": "many" }""";
+        texts["not text"] = texts["new"].Replace(":Draggable", ":Drag<FF>gable");
         string[] unreadable = [.. new[] { save, backup }.Where(name => name is not (null or "old" or "new")).Select(name => texts[name!])];
 
         player.Restart(meanwhile: () =>
         {
             File.Delete(player.Device.PathOf(SaveFile));
-            _ = save is null ? null : player.Device.WithFile(SaveFile, texts[save]);
-            _ = backup is null ? null : player.Device.WithFile(Backup, texts[backup]);
+            _ = save is null ? null : player.Device.WithFile(SaveFile, Device.NotQuiteUtf8(texts[save]));
+            _ = backup is null ? null : player.Device.WithFile(Backup, Device.NotQuiteUtf8(texts[backup]));
         });
 
         Assert.Equal(expected switch { "fresh" => 3, "old" => 4, _ => 5 }, player.Rounds);
@@ -102,7 +104,7 @@ public sealed class SaveTests : IDisposable
         var won = Win();
         player.Restart();
         Assert.Equal(won, player.Everything);
-        Assert.Equal(unreadable, Directory.GetFiles(player.Device.PathOf("SaveGame"), "*.unreadable-*").Select(File.ReadAllText));
+        Assert.Equal(unreadable.Select(Device.NotQuiteUtf8), Directory.GetFiles(player.Device.PathOf("SaveGame"), "*.unreadable-*").Select(File.ReadAllBytes));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Poppadine.Game.Core.Localisation;
+using Poppadine.Game.Studio.Wardrobe;
 
 namespace Poppadine.Game.Tests.Composer;
 
@@ -13,6 +14,33 @@ public sealed class EditingTests : IDisposable
     }
 
     public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void The_take_off_tile_among_the_smaller_frame_tiles_keeps_its_sign_and_caption_apart()
+    {
+        player.Tap("Accessories/Frames");
+        player.WaitUntil(() => player.Outfit.draggablesIconsPlace.All<OutfitButton>().Any(button => button is { id: 0, Object.IsLive: true }));
+        var tile = player.Outfit.draggablesIconsPlace.All<OutfitButton>().Single(button => button.id == 0).Object;
+        player.Wait(1);
+        var (sign, caption) = (tile.Child("TakeOff/Sign").CanvasBounds, tile.Child("TakeOff").Children[^1].CanvasBounds);
+
+        Assert.False(sign.Inflate(4).Overlaps(caption), $"{sign} {caption} {tile.CanvasBounds}");
+        Assert.True(tile.CanvasBounds.Encloses(sign) && tile.CanvasBounds.Encloses(caption));
+    }
+
+    [Fact]
+    public void The_way_into_the_composer_gives_way_to_the_way_out_and_back_and_nothing_else_of_the_switch_stays_hidden()
+    {
+        var registry = player.Outfit.uIObjects;
+        Assert.Equal((false, true, true), (player.Sees("EditScene/add/Scene"), player.Sees("EditScene/Close/Close"), registry.editScene.IsActive));
+
+        player.CloseComposer();
+        Assert.Equal((true, false, true), (player.Sees("EditScene/add/Scene"), player.Sees("EditScene/Close/Close"), registry.editScene.IsActive));
+        Assert.All([registry.showPresetsButton, registry.showPresetsButtonClose, registry.resetCharacter, registry.savePresetButton, registry.rateusButton], part => Assert.True(part.IsActive));
+
+        player.OpenPresets();
+        Assert.Equal((false, true), (player.Sees("EditScene/add/Scene"), registry.rateusButton.IsActive));
+    }
 
     [Fact]
     public void A_dragged_object_stays_under_the_pointer_and_within_reach()

@@ -20,7 +20,7 @@ public sealed class PresetTests
             piece => piece.List == outfitType.girlShirt ? 999 : piece == trousers ? AnotherPiece(player, trousers) : 0,
             tint => $"{CharacterFormat.Girl.Tints.ToList().IndexOf(tint)}0A0B0FF");
         player.Presets.setPresetOutfit.Wear(look);
-        player.Frames(2);
+        player.Wait(0.15f);
         player.SavePreset();
 
         player.Restart();
@@ -28,6 +28,7 @@ public sealed class PresetTests
         Assert.NotEqual(look.Joined, player.Presets.GetOutfitIds().Joined);
         player.OpenPresets();
         player.Tap(player.PresetCards.Single());
+        player.Wait(0.15f);
         player.ClosePresets();
         Assert.Equal(look.Joined, player.Presets.GetOutfitIds().Joined);
 
@@ -36,6 +37,24 @@ public sealed class PresetTests
         player.Tap(player.Outfit.iconsPlace.All<OutfitButton>().First(IsFreePiece).Object);
         player.Frames(3);
         Assert.Equal(look[trousers], player.Outfit.Layer(trousers).Sprite!.Name);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Hair_and_brows_take_their_tints_a_moment_after_the_skin_also_from_a_text_without_one(bool hasSkin)
+    {
+        using var player = Player.InStudio();
+        var look = CharacterLook.Of(true, _ => 0, tint => tint == CharacterTint.Body ? "112233FF" : "445566FF");
+        var text = hasSkin ? look.Joined : look.Joined[..look.Joined.LastIndexOf('@')];
+        var (skin, hair, brow) = (player.Outfit.Layer(outfitType.boyHead), player.Outfit.Layer(outfitType.boyFrontHair), player.Outfit.Layer(outfitType.boyEyebrow));
+        var (skinBefore, hairBefore) = (skin.Color, hair.Color);
+
+        player.Presets.setPresetOutfit.SetOutfits(player.Game.Scene.Stage.Child("Canvas"), text, "", isBoyOrGirl: true);
+        Assert.Equal((hasSkin ? Color.Rgb(0x112233) : skinBefore, hairBefore), (skin.Color, hair.Color));
+        player.Wait(0.15f);
+
+        Assert.Equal((Color.Rgb(0x445566), Color.Rgb(0x445566)), (hair.Color, brow.Color));
     }
 
     [Fact]
@@ -125,6 +144,23 @@ public sealed class PresetTests
         Save(player);
 
         Assert.Equal([1, 3], Numbers(player));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{\"scenes\": [{\"sceneId\": 1,")]
+    public void Saving_a_preset_neither_makes_nor_mends_the_scene_file(string? scenes)
+    {
+        const string Scenes = "SaveGame/scenes.save";
+        var device = new Device();
+        using var player = Player.InStudio(device: scenes is null ? device : device.WithFile(Scenes, scenes));
+
+        player.SavePreset();
+
+        Assert.Single(Records(player));
+        Assert.Equal(scenes, File.Exists(device.PathOf(Scenes)) ? File.ReadAllText(device.PathOf(Scenes)) : null);
+        Assert.Equal(scenes is null ? 0 : 1, Directory.GetFiles(device.PathOf("SaveGame"), "scenes.save*").Length);
+        Assert.False(player.Game.Prefs.HasKey("HowManyScenes"));
     }
 
     [Theory]

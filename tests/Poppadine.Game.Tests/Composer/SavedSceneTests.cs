@@ -1,5 +1,6 @@
 using Newtonsoft.Json.Linq;
 using Poppadine.Game.Composer.SavedScenes;
+using Poppadine.Game.Screens.Studio.Composer;
 
 namespace Poppadine.Game.Tests.Composer;
 
@@ -93,6 +94,21 @@ public sealed class SavedSceneTests
     }
 
     [Fact]
+    public void Bytes_that_are_no_text_are_set_aside_before_a_save_and_the_scenes_around_them_still_open()
+    {
+        var damaged = Device.NotQuiteUtf8($$"""{"scenes": [{{Scene(7, "").Replace("\"2\"", "\"2<FF>\"")}}, {{Scene(2, "")}}]}""");
+        using var player = Player.InStudio(device: new Device().WithFile(Scenes, damaged));
+        player.OpenComposer();
+
+        player.SaveScene();
+
+        Assert.Equal((1, 1), (player.Log.TakeErrors("scenes.save cannot be read (byte"), player.Log.TakeErrors("Record 1 of")));
+        Assert.Equal(damaged, File.ReadAllBytes(Directory.GetFiles(player.Device.PathOf("SaveGame"), "scenes.save.unreadable-*").Single()));
+        Assert.Equal([7, 2, 8], Records(player).Select(record => (int)record["sceneId"]!));
+        Assert.Equal(2, player.SceneCards.Count);
+    }
+
+    [Fact]
     public void A_scene_with_a_lost_preset_and_an_object_far_outside_opens_with_both_in_reach()
     {
         using var player = InComposerWith(Scene(
@@ -106,6 +122,29 @@ public sealed class SavedSceneTests
 
         Assert.Equal(2, player.Placed.Count);
         Assert.All(player.Placed, player.Tap);
+    }
+
+    [Fact]
+    public void A_scene_keeps_what_is_shown_and_what_is_stored()
+    {
+        var template = Color.Rgb(0x123456);
+        using var player = InComposerWith(
+            """{"sceneId": 1, "backGroundID": 999, "comicFrameID": 998, "sceneObjects": "speech;1;YW Jj;(0,0,0);(0,0,0);(1,1,1)|draggable;DraggableFood;1;(0,0,0);(0,0,0);(1,1,1);pink;False"}""");
+        player.Outfit.DraggableTemplate = new(() => PlacedTemplates.Sticker().Set(sticker => sticker.Get<Image>().Color = template));
+        player.ChooseScenery("Backgrounds", 4);
+        player.ChooseScenery("Frames", 2);
+        player.OpenSavedScenes();
+        var card = player.SceneCards.Single();
+        Assert.Equal("YW Jj", card.Get<SceneDataHolder>().sceneData.draggableDataInfos[0].base64Text);
+        Assert.Equal(template, card.Descendant("SpawnCopies").Children[1].Get<Image>().Color);
+
+        player.Tap(card);
+        player.Frames(3);
+        player.CloseSavedScenes();
+        player.SaveScene();
+
+        Assert.Equal(template, player.Placed[1].Get<Image>().Color);
+        Assert.Equal((4, 2), ((int)Records(player)[1]["backGroundID"]!, (int)Records(player)[1]["comicFrameID"]!));
     }
 
     [Fact]

@@ -111,11 +111,12 @@ public class BoardTests
             emptied += gaps.Count - before;
         };
 
-        for (var at = 0; !player.Sees("Results"); at = (at + hand.GetItems([1, 8, 56, 63, 27], 1)[0]) % 64)
+        for (var at = 0; player.Gui.MoveCounter > 0; at = (at + hand.GetItems([1, 8, 56, 63, 27], 1)[0]) % 64)
         {
             player.TapAt(places[at]);
         }
 
+        player.WaitUntil(() => player.Sees("Results"));
         player.Wait(2);
         Assert.DoesNotContain(tiles, tile => tile.IsEmpty);
         Assert.InRange(emptied, 3, 1000);

@@ -37,6 +37,25 @@ public class ResultsTests
     }
 
     [Fact]
+    public void Exchanges_go_on_after_the_last_move_until_the_results_which_wait_for_their_lines_and_pay_once()
+    {
+        using var player = Table.Open();
+        player.Lay("aa./..a");
+        player.Gui.MoveCounter = 1;
+        player.TapTile(0, 0);
+        player.TapTile(1, 0);
+
+        player.TapTile(2, 7);
+        player.TapTile(2, 6);
+        player.WaitUntil(() => player.Sees("Results"));
+        player.Wait(1);
+
+        Assert.Equal(0, player.Gui.MoveCounter);
+        Assert.InRange(player.Gui.Score, 15, 200);
+        Assert.Equal(($"{player.Gui.Score}", 1500 + (player.Gui.Score / 5)), (player.Read("YourScore"), Deduze.money));
+    }
+
+    [Fact]
     public void A_video_pays_the_reward_once_more_and_is_not_offered_again()
     {
         using var player = Table.Open();

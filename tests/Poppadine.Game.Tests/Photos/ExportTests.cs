@@ -1,4 +1,5 @@
 using Poppadine.Game.Composer.Export;
+using SkiaSharp;
 
 namespace Poppadine.Game.Tests.Photos;
 
@@ -45,17 +46,69 @@ public sealed class ExportTests : IDisposable
     }
 
     [Fact]
-    public void An_album_that_cannot_be_written_is_reported_once_and_gets_the_picture_when_it_can()
+    public void A_full_photos_disk_leaves_no_broken_picture_and_the_album_gets_a_whole_one_when_there_is_room()
     {
-        player.Device.Disk.Fails = (_, path) => path.StartsWith(player.Device.PhotosFolder);
+        player.Device.Disk.Fails = (operation, path) => operation == "WriteAndFlush" && path.StartsWith(player.Device.PhotosFolder);
         player.Tap("Gallery/Export");
         player.CloseWindow("NotSaved/OK");
-        Assert.Equal((1, false), (player.Log.TakeErrors("cannot be moved"), player.Sees("Exported")));
+        player.Wait(1);
+        Assert.Equal((1, false), (player.Log.TakeErrors("The disk is full"), player.Sees("Exported")));
+        Assert.Empty(Directory.GetFiles(player.Device.PhotosFolder, "*", SearchOption.AllDirectories));
 
         player.Device.Disk.Fails = (_, _) => false;
         player.CloseWindow("Exported/OK");
 
-        Assert.True(File.Exists(InAlbum(0)));
+        Assert.Equal([InAlbum(0)], Album.Where(IsWhole));
+        Assert.Empty(Directory.GetFiles(player.Device.DataFolder, "Poppadine_*"));
+    }
+
+    [Fact]
+    public void A_picture_that_never_reached_the_album_is_not_left_behind_by_the_studio()
+    {
+        player.Device.Disk.Fails = (_, path) => path.StartsWith(player.Device.PhotosFolder);
+        player.Tap("Gallery/Export");
+        player.CloseWindow("NotSaved/OK");
+        player.Log.TakeErrors("cannot be copied");
+
+        player.Game.LoadScene(SceneNames.Play);
+        player.Frames(2);
+
+        Assert.Empty(Directory.GetFiles(player.Device.DataFolder, "Poppadine_*"));
+    }
+
+    [Fact]
+    public void A_fault_at_any_file_operation_of_an_export_leaves_only_whole_pictures_and_after_a_restart_no_copy_behind()
+    {
+        var (exported, failing, operations) = (0, 0, 0);
+        while (operations >= failing)
+        {
+            (operations, failing) = (0, failing + 1);
+            player.Device.Disk.Fails = (_, path) => IsOfExport(path) && ++operations >= failing;
+            player.Tap("Gallery/Export");
+            player.Wait(0.2f);
+            if (player.Sees("Photos/NotSaved"))
+            {
+                player.Log.TakeErrors("cannot be");
+                player.CloseWindow("NotSaved/OK");
+            }
+
+            player.Device.Disk.Fails = (_, _) => false;
+            player.Wait(0.2f);
+            if (player.Sees("Photos/Exported"))
+            {
+                player.CloseWindow("Exported/OK");
+                exported++;
+            }
+
+            Assert.Equal(exported, Album.Count(IsWhole));
+            Assert.Equal(exported, Album.Count());
+        }
+
+        Assert.True(failing > 8);
+        player.Restart(killed: true);
+
+        Assert.Empty(Directory.GetFiles(player.Device.DataFolder, "Poppadine_*"));
+        Assert.Equal(exported, Album.Count(IsWhole));
     }
 
     [Fact]
@@ -69,6 +122,38 @@ public sealed class ExportTests : IDisposable
         player.Log.TakeErrors("cannot be written");
         Assert.False(player.The<TakeScreenShot>().Enabled);
     }
+
+    [Fact]
+    public void Numbers_past_the_largest_start_again_from_the_first_that_is_free()
+    {
+        player.Restart(meanwhile: () => player.Device.WithPreferences(("screenShotNumber", int.MaxValue)));
+        player.EnterStudio();
+        player.OpenGallery();
+        File.WriteAllText(player.Device.PathOf("Poppadine_0.png"), "waiting");
+
+        for (var export = 0; export < 2; export++)
+        {
+            player.Tap("Gallery/Export");
+            player.CloseWindow("Exported/OK");
+        }
+
+        Assert.Equal([InAlbum(int.MaxValue - 1), InAlbum(1)], player.Device.Shell.ScannedMedia);
+        Assert.Equal(2, player.Game.Prefs.GetInt("screenShotNumber"));
+    }
+
+    /// <summary>Ends as a PNG ends, and holds the whole screen.</summary>
+    internal static bool IsWhole(string picture)
+    {
+        var bytes = File.ReadAllBytes(picture);
+        using var bitmap = SKBitmap.Decode(bytes);
+        return bytes.AsSpan().EndsWith((byte[])[0, 0, 0, 0, .. "IEND"u8, 0xAE, 0x42, 0x60, 0x82]) && bitmap is { Width: > 0 };
+    }
+
+    private IEnumerable<string> Album => Directory.Exists(AlbumFolder) ? Directory.GetFiles(AlbumFolder) : [];
+
+    private string AlbumFolder => Path.Join(player.Device.PhotosFolder, "Poppadine");
+
+    private bool IsOfExport(string path) => path.StartsWith(player.Device.PhotosFolder) || path.Contains("Poppadine_");
 
     private string InAlbum(int number) => Path.Join(player.Device.PhotosFolder, "Poppadine", $"Poppadine_{number}.png");
 }

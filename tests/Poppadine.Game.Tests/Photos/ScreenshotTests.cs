@@ -30,13 +30,15 @@ public sealed class ScreenshotTests : IDisposable
     }
 
     [Theory]
-    [InlineData("UI")]
-    [InlineData("SideMenu")]
-    [InlineData("OutfitChangeUI")]
-    [InlineData("Bottom menu")]
-    [InlineData("PresetsRelated")]
-    [InlineData("Windows")]
-    public void The_interface_is_left_out_of_every_shot_but_an_enlarged_one_and_never_leaves_the_screen(string layer)
+    [InlineData("UI", true)]
+    [InlineData("SideMenu", true)]
+    [InlineData("OutfitChangeUI", true)]
+    [InlineData("Bottom menu", true)]
+    [InlineData("PresetsRelated", true)]
+    [InlineData("Windows", false)]
+    public void The_interface_is_left_out_of_every_shot_but_an_enlarged_one_which_leaves_out_the_windows_and_never_the_screen(
+        string layer,
+        bool inEnlarged)
     {
         var cover = ScreenCover.Over(player, layer);
 
@@ -45,8 +47,42 @@ public sealed class ScreenshotTests : IDisposable
         TakeScreenshot.DoIt();
         player.Frames();
 
-        Assert.Equal((true, false), (ScreenCover.IsIn(player.ShotPath(0)), ScreenCover.IsIn(player.ShotPath(1))));
+        Assert.Equal((inEnlarged, false), (ScreenCover.IsIn(player.ShotPath(0)), ScreenCover.IsIn(player.ShotPath(1))));
         Assert.Equal((1, 0), (cover.Object.Parent!.Opacity, cover.TimesHidden));
+    }
+
+    [Fact]
+    public void The_outfit_changer_stays_in_a_shot_while_the_side_menu_is_closed()
+    {
+        var cover = ScreenCover.Over(player, "OutfitChangeUI");
+        player.Game.Scene.Stage.Child("Canvas/SideMenu").SetActive(false);
+
+        TakeScreenshot.DoIt();
+        player.Frames();
+        player.Game.Scene.Stage.Child("Canvas/SideMenu").SetActive(true);
+        TakeScreenshot.DoIt();
+        player.Frames();
+
+        Assert.Equal((true, false), (ScreenCover.IsIn(player.ShotPath(0)), ScreenCover.IsIn(player.ShotPath(1))));
+        Assert.Equal(0, cover.TimesHidden);
+    }
+
+    [Fact]
+    public void A_photo_over_its_own_preview_shows_the_studio_and_a_key_pressed_too_soon_says_so()
+    {
+        player.Tap("Photo");
+        player.WaitUntil(() => player.Sees("Preview/Holder"));
+        var cover = ScreenCover.Over(player, "Windows/Photos/Preview");
+
+        player.Game.Input.ReportKey(Key.F9);
+        player.Game.Input.ReportKey(Key.F10);
+        player.Frames(2);
+
+        Assert.True(ScreenCover.IsIn(player.ShotPath(0)) is false && File.Exists(player.ShotPath(1)));
+        Assert.False(ScreenCover.IsIn(player.ShotPath(1)) || File.Exists(player.ShotPath(2)));
+        Assert.Single(player.Log.Lines, line => line.Contains("F10 takes no photo: the one before it is still being saved."));
+        player.CloseWindow("StillSaving/OK");
+        Assert.Equal(0, cover.TimesHidden);
     }
 
     [Fact]
@@ -117,5 +153,21 @@ public sealed class ScreenshotTests : IDisposable
         (player.Game.ScreenSize, player.Device.Disk.Fails) = ((54, 96), (_, _) => false);
         player.TakePhoto();
         Assert.True(File.Exists(player.ShotPath(0)));
+    }
+
+    [Fact]
+    public void Shot_numbers_past_the_largest_start_again_from_the_first_that_is_free()
+    {
+        player.Restart(meanwhile: () => player.Device.WithPreferences(("ScreenShotNumber", int.MaxValue)).WithFile("ScreenShots/ScreenShot0.png", "first"));
+        player.EnterStudio();
+        List<int> announced = [];
+        player.The<ScreenShotHandler>().onScreenShotTaken += (_, shot) => announced.Add(shot.number);
+
+        player.TakePhoto();
+        player.TakePhoto();
+
+        Assert.Equal([int.MaxValue, 2], announced);
+        Assert.True(File.Exists(player.ShotPath(int.MaxValue - 1)) && File.Exists(player.ShotPath(1)));
+        Assert.Equal("first", File.ReadAllText(player.ShotPath(0)));
     }
 }

@@ -6,6 +6,7 @@ namespace Poppadine.Game.Tests.Studio;
 public class LayeringTests
 {
     private static readonly string[] Watched = ["Arms", "Pants", "Coats", "Outfit", "FrontCoat", "RightArm"];
+    private static readonly string[] Hands = ["RightArm", "LeftArm", "FrontArms"];
 
     // A step puts a piece on, or takes it off when it begins with "-".
     [Theory]
@@ -48,6 +49,25 @@ public class LayeringTests
         player.TakeOff(coat);
 
         Assert.Equal((arms, arms == 0), (player.Worn("Arms"), player.Find("HideArms").Get<Toggle>().IsOn));
+    }
+
+    // The other character's record and every layer before the one that shows no piece are read back; the rest keep their ids.
+    [Theory]
+    [InlineData(true, "FrontArms", "Eye", "Glasses")]
+    [InlineData(false, "FaceMarks", "Head", "FrontArms")]
+    public void The_record_reads_the_layers_in_the_studios_order_up_to_one_that_shows_no_piece(bool asBoy, string noPiece, string before, string after)
+    {
+        using var player = Player.InStudio(asBoy);
+        var (record, otherNose) = (player.Progress, Categories.Find("Nose", !asBoy)!);
+        var (mouth, body) = (player.Layer("Mouth").Sprite!, player.Outfit.CurrentRig.Child(RigLayers.Body).Get<Image>().Sprite!);
+        (player.Layer(before).Sprite, player.Layer(after).Sprite, player.Layer(noPiece).Sprite) = (mouth, mouth, body);
+        var kept = record.WornIds[Categories.Find(after, asBoy)!.List];
+
+        record.ResetBothIDs(0);
+
+        Assert.Equal(int.Parse(mouth.Name), record.WornIds[Categories.Find(before, asBoy)!.List]);
+        Assert.Equal(kept, record.WornIds[Categories.Find(after, asBoy)!.List]);
+        Assert.Equal(Address.IdOn(player.Outfit.Layer(otherNose)), record.WornIds[otherNose.List]);
     }
 
     [Fact]
@@ -95,6 +115,41 @@ public class LayeringTests
             [.. body.Descendant("Shirt").Parent!.Children.Select(layer => layer.Get<Image>()).Select(image => (image.Object.Name, image.HiddenParts, image.Enabled))];
     }
 
+    // Each step puts on or takes off one piece, so that every mix of the three is met, the first three as a player met them.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_mix_of_pieces_in_the_hands_draws_each_hand_once_and_no_prop_without_one(bool asBoy)
+    {
+        using var player = Player.InStudio(asBoy);
+        HashSet<string> worn = [];
+        foreach (var step in "RightArm LeftArm FrontArms -LeftArm -RightArm LeftArm -FrontArms".Split(' '))
+        {
+            if (step is ['-', .. var category])
+            {
+                player.TakeOff(category);
+                worn.Remove(category);
+            }
+            else
+            {
+                player.WearAny(step);
+                worn.Add(step);
+            }
+
+            player.Frames();
+            var mix = string.Join('+', worn);
+            Assert.Equal(Hands.Where(worn.Contains), Hands.Where(hand => player.Worn(hand) != 0));
+            Assert.True((HandsDrawn("rest-right", "RightArm"), HandsDrawn("rest-left", "LeftArm")) == (1, 1), $"{mix} draws a hand twice or none");
+            Assert.False(IsDrawn("FrontArms") && !Draws("FrontArms", "rest-right") && !Draws("FrontArms", "rest-left"), $"{mix} shows a prop that no hand holds");
+        }
+
+        bool IsDrawn(string layer) => player.Worn(layer) != 0 && player.Layer(layer).Enabled && player.Layer(layer).SecondLayer?.Enabled != false;
+
+        bool Draws(string layer, string hand) => IsDrawn(layer) && !player.Layer(layer).HiddenParts.Split(' ').Contains(hand);
+
+        int HandsDrawn(string hand, string oneHand) => new[] { IsDrawn(oneHand), Draws("Arms", hand), Draws("FrontArms", hand) }.Count(drawn => drawn);
+    }
+
     [Fact]
     public void The_rig_is_layered_and_hides_parts_as_the_art_was_drawn_for()
     {
@@ -102,6 +157,12 @@ public class LayeringTests
         foreach (var (layer, other) in ArtRig.Categories.SelectMany(_ => ArtRig.Categories, (layer, other) => (layer, other)))
         {
             Assert.Equal(string.Join(' ', ArtRig.HiddenParts(layer, other).Order()), MeetingPieces.HiddenParts(layer, [other]));
+        }
+
+        string[] meeting = ["Shirt", "Outfit", "FrontArms", "RightArm", "LeftArm"];
+        foreach (var worn in Enumerable.Range(0, 1 << meeting.Length).Select(mix => meeting.Where((_, index) => (mix & (1 << index)) != 0).ToList()))
+        {
+            Assert.All(meeting, layer => Assert.Equal(ArtRig.IsDrawn(layer, worn), MeetingPieces.IsDrawn(layer, worn)));
         }
     }
 }

@@ -1,3 +1,5 @@
+using Poppadine.Engine.Assets;
+using Poppadine.Engine.Audio;
 using Poppadine.Game.Studio.Stickers;
 using Poppadine.Game.Studio.Wardrobe;
 
@@ -41,6 +43,51 @@ public class StickerListTests
         Assert.Single(player.Placed);
     }
 
+    [Theory]
+    [InlineData("Background", "Backgrounds", new[] { 0, 1, 2 })]
+    [InlineData("ComicFrame", "ComicFrame", new[] { 0, 0, 1 })]
+    [InlineData("Draggable,pet", "Draggable/DraggableAnimals", new[] { 1, 2, 3 })]
+    public void A_background_or_a_frame_numbered_0_is_listed_and_a_sticker_numbered_0_is_not(string category, string folder, int[] first)
+    {
+        var device = new Device { Content = new WithItemZero(Device.ShippedContent, $"Assets/Clothes/{folder}/") };
+        using var player = Composing(category, device);
+
+        Assert.Equal(first, Listed(player).Take(3).Select(listed => listed.id));
+    }
+
+    [Fact]
+    public void A_sticker_waits_once_for_its_picture_and_still_shows_it_when_it_was_hidden_before_the_picture_came()
+    {
+        using var player = Composing("Draggable,pet");
+        var id = Listed(player).First(listed => listed.isUnlocked).id;
+        var sticker = Tagged(player, copy => (copy.Get<DraggableInfo>().type, copy.Get<DraggableInfo>().draggableID) = ("DraggableAnimals", id));
+        var tag = sticker.Get<DraggableInfo>();
+        sticker.Hide();
+        player.Frames(2);
+
+        sticker.Show();
+        player.Frames(2);
+        var wait = tag.imageChange;
+        sticker.Hide();
+        sticker.Show();
+        player.Frames(2);
+
+        Assert.Equal((true, true), (tag.childImage.IsRunning, wait!.IsDone));
+        Assert.Same(wait, tag.imageChange);
+    }
+
+    [Fact]
+    public void A_tag_that_wakes_with_its_picture_already_there_leaves_the_picture_as_it_is()
+    {
+        using var player = Composing("Draggable,pet");
+        var sprite = Listed(player).First().Icon.Sprite!;
+        var sticker = Tagged(player, copy => (copy.Get<DraggableInfo>().setOutfitLocal, copy.Children[0].Get<Image>().Sprite) = (false, sprite));
+        player.Frames(2);
+
+        var tag = sticker.Get<DraggableInfo>();
+        Assert.Equal((true, false, sprite), (tag.imageChange!.IsDone, tag.childImage.Object.IsActive, tag.childImage.Sprite));
+    }
+
     [Fact]
     public void A_frame_can_be_taken_off_and_another_put_on()
     {
@@ -70,12 +117,41 @@ public class StickerListTests
 
     private static IEnumerable<OutfitButton> Listed(Player player) => player.Outfit.draggablesIconsPlace.All<OutfitButton>();
 
-    private static Player Composing(string category)
+    // Placed as the wardrobe button places one, in the middle of a frame.
+    private static SceneObject Tagged(Player player, Action<SceneObject> tag) =>
+        player.Outfit.DraggableTemplate.Instantiate(player.Outfit.spawnCopiesPlace, copy =>
+        {
+            copy.Get<DraggableInfo>().setOutfit = player.Outfit;
+            tag(copy);
+            copy.Show();
+        });
+
+    private static Player Composing(string category, Device? device = null)
     {
-        var player = Player.InStudio();
+        var player = Player.InStudio(device: device);
         player.OpenComposer();
         player.Outfit.InstantiateCategory(category);
         player.Frames();
         return player;
+    }
+
+    /// <summary>The shipped content, with the item numbered 1 of a folder also numbered 0.</summary>
+    private sealed class WithItemZero(IAssetSource shipped, string folder) : IAssetSource
+    {
+        public bool Exists(string address) => shipped.Exists(Shipped(address));
+
+        public IReadOnlyList<string> WithLabel(string label) => shipped.WithLabel(label);
+
+        public Drawing ReadDrawing(string address, IReadOnlyCollection<string> hiddenParts) => shipped.ReadDrawing(Shipped(address), hiddenParts);
+
+        public string ReadText(string address) => shipped.ReadText(address);
+
+        public AudioClip ReadSound(string address) => shipped.ReadSound(address);
+
+        public Stream ReadFont(string address) => shipped.ReadFont(address);
+
+        private string Shipped(string address) => address.StartsWith(folder, StringComparison.Ordinal) && address.EndsWith("/0.png", StringComparison.Ordinal)
+            ? $"{address[..^"0.png".Length]}1.png"
+            : address;
     }
 }

@@ -56,6 +56,23 @@ public class StudioWindowTests
     }
 
     [Fact]
+    public void In_the_studio_a_store_page_that_nothing_opens_is_told_and_the_privacy_policy_shown()
+    {
+        var device = new Device { Settings = new() { StorePage = "https://store.example/poppadine", PrivacyPolicy = "file:///p" } };
+        device.Shell.OpensUrls = false;
+        using var player = Player.InStudio(device: device);
+        player.Tap("Settings");
+        player.Tap("SettingsWindow/Rate");
+        player.Tap("Rating/Yes");
+        player.CloseWindow("LinkNotOpened/OK");
+
+        player.Tap("SettingsWindow/Privacy");
+
+        Assert.True(player.Sees("PrivacyPolicy/Page"));
+        Assert.Equal(["https://store.example/poppadine", "file:///p"], player.Device.Shell.OpenedUrls);
+    }
+
+    [Fact]
     public void Hiding_the_interface_leaves_the_idol_and_a_way_back_to_just_what_was_there()
     {
         using var player = Player.InStudio();

@@ -1,5 +1,6 @@
 using Poppadine.Game.Studio.Dressing;
 using Poppadine.Game.Studio.Rig;
+using Poppadine.Game.Studio.Wardrobe;
 
 namespace Poppadine.Game.Tests.Studio;
 
@@ -23,6 +24,16 @@ public class WardrobeTests
             Assert.Equal(category.Name is not ("Head" or "Eye" or "Mouth" or "Pants"), player.Wardrobe[0].id == 0);
             Assert.All(player.Wardrobe, button => Assert.NotNull(button.Icon.Sprite));
         }
+    }
+
+    [Fact]
+    public void Each_idol_has_a_hair_tab_of_their_own_face()
+    {
+        using var player = Player.InStudio(asBoy: false);
+        var tabs = player.Find("Categories").All<Button>().Select(tab => tab.Object).Where(tab => tab.Name == "FrontHair").ToList();
+
+        Assert.Equal(2, tabs.Count);
+        Assert.NotEqual(tabs[0].Children[0].Get<Image>().Sprite, tabs[1].Children[0].Get<Image>().Sprite);
     }
 
     [Fact]
@@ -86,6 +97,24 @@ public class WardrobeTests
 
         Assert.Equal((1, "1_1"), (player.Worn("Arms"), hands.Name));
         Assert.Equal((hands, handles), (arms.SecondLayer!.Sprite, player.Game.Assets.OpenHandles));
+    }
+
+    [Fact]
+    public void A_piece_worn_twice_is_held_twice_until_the_next_of_its_category_lets_both_go()
+    {
+        using var player = Player.InStudio();
+        player.OpenCategory("Hat");
+        var (handles, hat, next) = (player.Game.Assets.OpenHandles, player.Wardrobe[1], player.Wardrobe[2]);
+        List<(string Held, int Handles)> steps = [];
+        foreach (var piece in (OutfitButton[])[hat, hat, next])
+        {
+            player.Tap(piece.Object);
+            player.Frames(2);
+            var held = player.Outfit.storeOutfitList.Where(stored => stored.category == "Hat").Select(stored => stored.id);
+            steps.Add((string.Join(' ', held), player.Game.Assets.OpenHandles - handles));
+        }
+
+        Assert.Equal([($"{hat.id}", 1), ($"{hat.id} {hat.id}", 2), ($"{next.id}", 1)], steps);
     }
 
     [Fact]

@@ -60,10 +60,13 @@ public class TitleTests
     public void The_news_stays_away_after_the_opt_out_until_the_next_update()
     {
         using var player = Returning();
+        string[] optOuts = ["dontShowNewsScreenAgain", "dontshowagain"];
         player.Press(Key.Escape);
         player.Restart();
+        Assert.All(optOuts, key => Assert.False(player.Game.Prefs.HasKey(key)));
         player.Tap("News/DontShowAgain");
-        player.Tap("News/OK");
+        player.CloseWindow("News/OK");
+        Assert.All(optOuts, key => Assert.Equal(1, player.Game.Prefs.GetInt(key)));
 
         player.Restart();
         Assert.False(player.Sees("News"));
@@ -104,6 +107,29 @@ public class TitleTests
         Assert.False(player.Sees("Community") || player.Sees("Videos"));
     }
 
+    [Fact]
+    public void A_link_that_nothing_opens_says_so_and_the_privacy_policy_is_shown_in_the_game_instead()
+    {
+        var device = new Device { Settings = new() { WebsiteLink = "https://example.org/", BugsLink = "mailto:a@example.org", PrivacyPolicy = "file:///p" } };
+        device.Shell.OpensUrls = false;
+        using var player = Returning(device);
+        player.CloseWindow("News/Close");
+
+        player.Tap("Footer/Website");
+        player.CloseWindow("LinkNotOpened/OK");
+        player.Tap("Team");
+        player.Tap("TeamScreen/Bugs");
+        player.CloseWindow("LinkNotOpened/OK");
+        player.CloseWindow("TeamScreen/Close");
+        Assert.False(player.Sees("PrivacyPolicy"));
+        player.Tap("Footer/Privacy");
+
+        var page = string.Join(" ", player.Find("PrivacyPolicy/Page").All<Label>().Select(label => label.Text));
+        Assert.Contains("no tracking", page);
+        Assert.Contains("delete its data folder", page);
+        Assert.Equal(3, player.Log.Lines.Count(line => line.Contains("cannot be opened")));
+    }
+
     [Theory]
     [InlineData("Play", SceneNames.Studio)]
     [InlineData("PetHouse", SceneNames.Care)]
@@ -129,10 +155,19 @@ public class TitleTests
     [MemberData(nameof(AllLanguages))]
     public void Every_label_of_the_title_fits(string language)
     {
-        using var player = Returning(new Device { Settings = new() { BugsLink = "mailto:a@example.org", PrivacyPolicy = "file:///p" } }, language);
+        var device = new Device { Settings = new() { BugsLink = "mailto:a@example.org", PrivacyPolicy = "file:///p" } };
+        device.Shell.OpensUrls = false;
+        using var player = Returning(device, language);
         Assert.Empty(player.CrampedLabels());
         player.Tap("News/Close");
         player.Tap("Team");
+        Assert.Empty(player.CrampedLabels());
+
+        player.Tap("TeamScreen/Bugs");
+        Assert.Empty(player.CrampedLabels());
+        player.CloseWindow("LinkNotOpened/OK");
+        player.CloseWindow("TeamScreen/Close");
+        player.Tap("Footer/Privacy");
         Assert.Empty(player.CrampedLabels());
     }
 

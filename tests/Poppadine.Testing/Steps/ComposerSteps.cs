@@ -28,9 +28,9 @@ public static class ComposerSteps
             player.ClosePresets();
         }
 
-        public void OpenComposer() => player.Tap("SideMenu/Scene");
+        public void OpenComposer() => player.Tap("EditScene/add/Scene");
 
-        public void CloseComposer() => player.Tap("Composer/Top/Close");
+        public void CloseComposer() => player.Tap("EditScene/Close/Close");
 
         /// <summary>Taps the first free sticker or balloon of a tab, and gives what that has placed.</summary>
         public SceneObject PlaceSticker(string tab)

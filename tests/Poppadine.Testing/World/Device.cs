@@ -11,6 +11,9 @@ public sealed class Device : IDisposable
 
     private readonly string root = Directory.CreateTempSubdirectory("poppadine-").FullName;
 
+    /// <summary>The photos are kept on a file system of their own, as on a second disk.</summary>
+    public Device() => Disk.OtherFileSystem = PhotosFolder;
+
     public string DataFolder => Path.Combine(root, "data");
 
     public string PhotosFolder => Path.Combine(root, "photos");
@@ -50,11 +53,17 @@ public sealed class Device : IDisposable
     /// <summary>A path under the data folder.</summary>
     public string PathOf(string file) => Path.Combine(DataFolder, file);
 
+    /// <summary>UTF-8, except that each "&lt;FF&gt;" in the text stands for a byte that no UTF-8 text holds.</summary>
+    public static byte[] NotQuiteUtf8(string text) =>
+        [.. System.Text.Encoding.UTF8.GetBytes(text.Replace("<FF>", "\0")).Select(letter => letter == 0 ? (byte)0xFF : letter)];
+
     /// <summary>Leaves a file in the data folder, as an earlier run might have.</summary>
-    public Device WithFile(string file, string text)
+    public Device WithFile(string file, string text) => WithFile(file, System.Text.Encoding.UTF8.GetBytes(text));
+
+    public Device WithFile(string file, byte[] bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(PathOf(file))!);
-        File.WriteAllText(PathOf(file), text);
+        File.WriteAllBytes(PathOf(file), bytes);
         return this;
     }
 

@@ -11,12 +11,15 @@ public sealed class TestShell : IShell
 
     public string ClipboardText { get; set; } = "";
 
+    /// <summary>False for a desktop without a browser.</summary>
+    public bool OpensUrls { get; set; } = true;
+
     public bool IsTakingText { get; private set; }
 
     public bool OpenUrl(string url)
     {
         OpenedUrls.Add(url);
-        return true;
+        return OpensUrls;
     }
 
     public bool CopyPicture(Stream png)

@@ -14,6 +14,9 @@ internal sealed class Painter(DisplayList list, PixelCache pixels)
     /// <summary>Pixels to a unit of the graphic once every scale above it has come to rest.</summary>
     public float RestingScale { get; set; }
 
+    /// <summary>False while the graphic's turn on screen is still changing, as in a shake, which needs no sharper pixels.</summary>
+    public bool IsTurnAtRest { get; set; } = true;
+
     public float Opacity { get; set; }
 
     public int Clip { get; set; }
@@ -53,7 +56,7 @@ internal sealed class Painter(DisplayList list, PixelCache pixels)
     public bool DrawSprite(Sprite sprite, Vector2 box, bool preserveAspect, Color tint, in Matrix3x2 pose)
     {
         // A turned picture is resampled, which blurs it unless it has pixels to spare.
-        var density = Matrix.M12 == 0 ? RestingScale : RestingScale * 1.5f;
+        var density = Matrix.M12 == 0 || !IsTurnAtRest ? RestingScale : RestingScale * 1.5f;
         var raster = IsExact ? null : pixels.Find(sprite, box * density, preserveAspect);
         if (!IsExact && raster is null)
         {

@@ -20,10 +20,9 @@ public sealed class CommunityBoardPresetsHandler : Behaviour
 
     public void InstantiateThePresets(SceneObject placeToInstantiate)
     {
-        var file = new PresetFile(boyOrGirl);
-        definitivePath = file.Path;
+        CheckIfFileExists(boyOrGirl);
         ClearPresetsWindow(placeToInstantiate);
-        var presets = file.List();
+        var presets = new PresetFile(boyOrGirl).List();
         if (presets.Count > 0)
         {
             (boyOrGirl ? (Action<List<Preset>, SceneObject>)HandleBoyInstances : HandleGirlInstances)(presets, placeToInstantiate);
@@ -31,9 +30,37 @@ public sealed class CommunityBoardPresetsHandler : Behaviour
         }
     }
 
+    public void CheckIfFileExists(bool boyOrGirl)
+    {
+        UpdateDefinitivePath(boyOrGirl);
+        new PresetFile(boyOrGirl).CheckIfFileExists();
+    }
+
+    public void UpdateDefinitivePath(bool boyOrGirl)
+    {
+        var file = new PresetFile(boyOrGirl);
+        definitivePath = file.Path;
+        UpdatePresetCount(file.Records.CounterKey);
+    }
+
+    /// <summary>Makes the counter, at 0, where it is missing; the picker gives no numbers itself.</summary>
+    public void UpdatePresetCount(string counterName)
+    {
+        if (!Prefs.HasKey(counterName))
+        {
+            Prefs.SetInt(counterName, 0);
+        }
+    }
+
     private static void ClearPresetsWindow(SceneObject place) => place.DestroyChildren();
 
-    private static void ResetScrollPosition(SceneObject place) => place.Parent!.Parent!.Get<ScrollView>().ScrollToStart();
+    // The list stands at its start at once, not only once the view next lays it out.
+    private static void ResetScrollPosition(SceneObject place)
+    {
+        place.Parent!.Parent!.Get<ScrollView>().ScrollToStart();
+        place.AnchoredPosition = Vector2.Zero;
+        place.LocalPosition = place.LocalPosition with { Z = 0 };
+    }
 
     private void HandleBoyInstances(List<Preset> arrayPresets, SceneObject place) =>
         arrayPresets.ForEach(preset => AddCard(preset, place, Rigs.BodyControllerBoy, new(0, 80, 100), 0.28f));

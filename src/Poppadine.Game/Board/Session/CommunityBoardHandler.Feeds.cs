@@ -96,9 +96,18 @@ public sealed partial class CommunityBoardHandler
     public void SetCurrentLikedPost(int index)
     {
         BeginPost(() => SetCurrentLikedPost(index));
-        currentPost = likedPosts[index];
-        GetScene(Digits(currentPost.scenecreation_id_FK));
-        FirePostLoaded();
+        var (post, turn) = (currentPost = likedPosts[index], Turn);
+        GetScene(Digits(post.scenecreation_id_FK));
+
+        // The week's list carries the count but not the player's own like, which outlives this run on the server.
+        RunAsync(async () =>
+        {
+            await Server.CheckIfUserLikedPost(post.ID, currentPlayer.ID);
+            if (turn == Turn)
+            {
+                FirePostLoaded();
+            }
+        });
     }
 
     internal static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);

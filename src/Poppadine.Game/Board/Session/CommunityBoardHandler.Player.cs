@@ -17,6 +17,12 @@ public sealed partial class CommunityBoardHandler
             currentPlayer = found;
             await GetPlayerCharacter();
             FirePlayerIDGot(currentPlayer.ID);
+
+            // A post shown before the player was known was asked about on behalf of nobody.
+            if (currentPost.ID != 0)
+            {
+                await Server.CheckIfUserLikedPost(currentPost.ID, currentPlayer.ID);
+            }
         }
     }
 
@@ -72,7 +78,7 @@ public sealed partial class CommunityBoardHandler
         }
         catch (FormatException failure)
         {
-            Log.Error($"The board's record of this player cannot be read: {BoardJson.Excerpt(failure.Message)}");
+            Log.Error($"The board's record of this player cannot be read: {Log.Excerpt(failure.Message)}");
             return null;
         }
     }

@@ -25,14 +25,15 @@ public sealed class CommunityBoardAssetHelper : Behaviour
 
     protected override void OnDestroy() => ReleaseAll();
 
-    private static IEnumerable<Wait> ChangeAlternativeParts(Image? image, string path, int id)
+    // An id that is no number names no second layer, and its first child shows nothing.
+    private static IEnumerable<Wait> ChangeAlternativeParts(Image? image, string path, string itemId)
     {
         if (image is not { IsDestroyed: false, SecondLayer: { } imageToChange })
         {
             yield break;
         }
 
-        using var load = LoadIfThere(Address.SecondLayer(path, id));
+        using var load = int.TryParse(itemId, CultureInfo.InvariantCulture, out var id) ? LoadIfThere(Address.SecondLayer(path, id)) : null;
         yield return load is null ? Wait.EndOfFrame : Wait.For(load);
         ChangeImage(imageToChange, load?.Result ?? SetOutfit.removeItemImage);
     }
@@ -46,16 +47,16 @@ public sealed class CommunityBoardAssetHelper : Behaviour
             ChangeImage(image, SetOutfit.removeItemImage);
             ChangeImage(image?.SecondLayer, SetOutfit.removeItemImage);
         }
-        else if (int.TryParse(itemId, CultureInfo.InvariantCulture, out var id))
+        else
         {
-            if (LoadIfThere(Address.Item(path, id)) is { } load)
+            if (int.TryParse(itemId, CultureInfo.InvariantCulture, out var id) && LoadIfThere(Address.Item(path, id)) is { } load)
             {
                 loadedReferences.Add(load);
                 yield return Wait.For(load);
                 ChangeImage(image, load.Result!);
             }
 
-            StartRoutine(ChangeAlternativeParts(image, path, id));
+            StartRoutine(ChangeAlternativeParts(image, path, itemId));
         }
     }
 

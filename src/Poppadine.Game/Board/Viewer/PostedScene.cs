@@ -128,7 +128,7 @@ public sealed class PostedScene
         }
         catch (Exception fault) when (fault is JsonException or FormatException or InvalidOperationException)
         {
-            faults.Add(Wire.BoardJson.Excerpt(fault.Message));
+            faults.Add(Log.Excerpt(fault.Message));
         }
     }
 }

@@ -6,8 +6,6 @@ namespace Poppadine.Game.Board.Wire;
 /// <summary>Reads the server's records, and quotes its replies in the log.</summary>
 public static class BoardJson
 {
-    private const int LongestExcerpt = 200;
-
     private static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true };
 
     /// <exception cref="FormatException">The text is anything but one such record.</exception>
@@ -34,9 +32,5 @@ public static class BoardJson
         return records;
     }
 
-    internal static void Trace(string what, string reply) => Log.Info($"{what}: {Excerpt(reply)}");
-
-    /// <summary>A stranger's text must neither flood the log nor forge lines in it.</summary>
-    internal static string Excerpt(string text) =>
-        string.Concat(text.Take(LongestExcerpt).Select(letter => char.IsControl(letter) ? ' ' : letter)) + (text.Length > LongestExcerpt ? "…" : "");
+    internal static void Trace(string what, string reply) => Log.Info($"{what}: {Log.Excerpt(reply)}");
 }

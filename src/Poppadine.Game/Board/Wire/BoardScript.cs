@@ -24,6 +24,9 @@ internal sealed record BoardScript(string Name, int Wait, params string[]? Field
 
     private const string Folder = "/www/PellamoraServer/";
 
+    // A server that says nothing for so long is as good as gone.
+    private const int MillisecondsOfSilence = 10_000;
+
     /// <param name="values">One for each field, asked for when the wait is over.</param>
     /// <returns>The reply; null after a failure, which is logged.</returns>
     public async Task<string?> Ask(Func<object[]>? values = null)
@@ -32,14 +35,24 @@ internal sealed record BoardScript(string Name, int Wait, params string[]? Field
         await app.MainThread.Delay(Wait);
         var form = Fields?.Zip(values?.Invoke() ?? [], (name, value) => (name, Convert.ToString(value, CultureInfo.InvariantCulture)!)).ToList();
         var outcome = await GameSettings.Current.BoardAddress is { } server
-            ? await new WebRequestAwait(app.Platform.Web.Send(new Uri(server.TrimEnd('/') + Folder + Name), form))
+            ? await AnswerInTime(app, app.Platform.Web.Send(new Uri(server.TrimEnd('/') + Folder + Name), form))
             : new(WebResult.NoConnection, "There is no server.");
         if (outcome.Result == WebResult.Success)
         {
             return outcome.Text;
         }
 
-        Log.Warning($"The board's request to {Folder}{Name} failed: {outcome.Text}");
+        Log.Warning($"The board's request to {Folder}{Name} failed: {Log.Excerpt(outcome.Text)}");
         return null;
+    }
+
+    private static async Task<WebOutcome> AnswerInTime(Application app, Task<string> sent)
+    {
+        var answer = Outcome(sent);
+        return await Task.WhenAny(answer, app.MainThread.Delay(MillisecondsOfSilence)) == answer
+            ? await answer
+            : new(WebResult.NoConnection, FormattableString.Invariant($"No answer came within {MillisecondsOfSilence / 1000} seconds."));
+
+        static async Task<WebOutcome> Outcome(Task<string> sent) => await new WebRequestAwait(sent);
     }
 }

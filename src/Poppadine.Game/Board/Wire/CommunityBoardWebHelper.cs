@@ -113,7 +113,7 @@ public sealed class CommunityBoardWebHelper : Behaviour
         }
         catch (Exception failure) when (failure is FormatException or OverflowException)
         {
-            Log.Error($"The board's reply from {script.Name} cannot be read: {BoardJson.Excerpt(failure.Message)}");
+            Log.Error($"The board's reply from {script.Name} cannot be read: {Log.Excerpt(failure.Message)}");
             turn.GiveUp();
             return false;
         }

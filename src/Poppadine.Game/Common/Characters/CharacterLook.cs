@@ -70,6 +70,9 @@ public sealed class CharacterLook
         }
     }
 
+    /// <summary>False when the text that it was read from ended before the tint's field.</summary>
+    public bool Carries(CharacterTint tint) => fields.ContainsKey(tint.Key);
+
     /// <summary>Null where the field is no decimal number.</summary>
     public int? IdOf(Category piece) => int.TryParse(this[piece], NumberStyles.None, CultureInfo.InvariantCulture, out var id) ? id : null;
 

@@ -6,15 +6,39 @@ namespace Poppadine.Game.Composer.Editing;
 /// <summary>Holds the selection at its slider's size.</summary>
 public sealed class AdjustSizePreset(SavePresets savePresets) : Behaviour
 {
-    protected override void Update() => savePresets.Selection?.LocalScale = new(Object.Get<Slider>().Value);
+    /// <summary>The size that was given last.</summary>
+    public float currentValue;
+
+    protected override void Start() => currentValue = Object.Get<Slider>().Value;
+
+    protected override void Update()
+    {
+        if (savePresets.Selection is { } selection)
+        {
+            currentValue = Object.Get<Slider>().Value;
+            selection.LocalScale = new(currentValue);
+        }
+    }
 }
 
 /// <summary>Turns the selection when its slider moves.</summary>
 public sealed class AdjustRotationPreset(SavePresets savePresets) : Behaviour
 {
-    public void ChangeTheRotation(float degrees) => savePresets.Selection?.EulerAngles = new(0, 0, degrees);
+    /// <summary>The angle that was given last, in degrees.</summary>
+    public float currentValue;
+
+    public void ChangeTheRotation(float degrees)
+    {
+        if (savePresets.Selection is { } selection)
+        {
+            currentValue = degrees;
+            selection.EulerAngles = new(0, 0, degrees);
+        }
+    }
 
     protected override void Awake() => Object.Get<Slider>().Changed += ChangeTheRotation;
+
+    protected override void Start() => currentValue = Object.Get<Slider>().Value;
 }
 
 /// <summary>Keeps the two sliders at hand while the rest of the interface is hidden.</summary>

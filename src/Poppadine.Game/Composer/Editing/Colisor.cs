@@ -4,8 +4,9 @@ namespace Poppadine.Game.Composer.Editing;
 public sealed class Colisor : Behaviour, ITriggerHandler
 {
     public SceneObject objectToBeShown = null!;
+    public SceneObject objectToBeHidden = null!;
+    public SceneObject objectToBeHidden2 = null!;
 
-    private GlobalObjects halves = null!;
     private bool isOffered;
 
     public void OnTriggerStay(Collider other)
@@ -21,7 +22,7 @@ public sealed class Colisor : Behaviour, ITriggerHandler
 
     public void OnTriggerExit(Collider other) => Swell(1);
 
-    protected override void Start() => halves = GlobalObjects.instance!;
+    protected override void Start() => (objectToBeHidden, objectToBeHidden2) = (GlobalObjects.instance!.firstUiHalfToBeHidden, GlobalObjects.instance.secondUiHalfToBeHidden);
 
     protected override void Update()
     {
@@ -30,8 +31,8 @@ public sealed class Colisor : Behaviour, ITriggerHandler
         {
             isOffered = isDragging;
             objectToBeShown.SetActive(isDragging);
-            halves.firstUiHalfToBeHidden.SetActive(!isDragging);
-            halves.secondUiHalfToBeHidden.SetActive(!isDragging);
+            objectToBeHidden.SetActive(!isDragging);
+            objectToBeHidden2.SetActive(!isDragging);
         }
     }
 
@@ -41,10 +42,18 @@ public sealed class Colisor : Behaviour, ITriggerHandler
 /// <summary>The two parts of the interface that lie over the scene, and make way while something is dragged.</summary>
 public sealed class GlobalObjects : Behaviour
 {
-    public SceneObject firstUiHalfToBeHidden = null!;
-    public SceneObject secondUiHalfToBeHidden = null!;
+    public SceneObject firstUiHalfToBeHiddenToAdd = null!;
+    public SceneObject secondUiHalfToBeHiddenToAdd = null!;
 
     public static GlobalObjects? instance => InstanceOf<GlobalObjects>();
 
-    protected override void Awake() => ClaimInstance(this);
+    public SceneObject firstUiHalfToBeHidden { get; private set; } = null!;
+
+    public SceneObject secondUiHalfToBeHidden { get; private set; } = null!;
+
+    protected override void Awake()
+    {
+        ClaimInstance(this);
+        (firstUiHalfToBeHidden, secondUiHalfToBeHidden) = (firstUiHalfToBeHiddenToAdd, secondUiHalfToBeHiddenToAdd);
+    }
 }

@@ -13,6 +13,9 @@ public sealed class Drag : Behaviour, IPressHandler, IDragHandler
 
     public bool isDragging;
 
+    /// <summary>Its own place on the canvas.</summary>
+    public SceneObject layoutRect = null!;
+
     private Vector2 grip;
     private bool isLanding;
 
@@ -35,8 +38,8 @@ public sealed class Drag : Behaviour, IPressHandler, IDragHandler
 
     public void OnDrag(PointerEvent pointer)
     {
-        Object.CanvasPosition = pointer.Position + grip;
-        Object.LocalPosition = WithinReach(Object.LocalPosition, Object.Parent!);
+        layoutRect.CanvasPosition = pointer.Position + grip;
+        layoutRect.LocalPosition = WithinReach(layoutRect.LocalPosition, layoutRect.Parent!);
 
         // Only the point that is held meets the bin, or a large object could not be put down anywhere near it.
         var (held, rect) = (Object.FromCanvas(pointer.Position), Object.Rect.Inflate(-ReachOfPointer));
@@ -44,6 +47,8 @@ public sealed class Drag : Behaviour, IPressHandler, IDragHandler
     }
 
     public void OnEndDrag(PointerEvent pointer) => (isDragging, isLanding) = (false, true);
+
+    protected override void Awake() => layoutRect = Object;
 
     protected override void OnDisable() => isDragging = isLanding = false;
 

@@ -7,7 +7,7 @@ namespace Poppadine.Game.Composer.Editing;
 public sealed class FlipPreset(SavePresets savePresets)
 {
     /// <summary>A balloon has a button of its own for this, which leaves its text readable.</summary>
-    public static void MirrorPreset(SceneObject? value)
+    public void MirrorPreset(SceneObject? value)
     {
         if (value is null || SpeechBalloon.IsOne(value))
         {

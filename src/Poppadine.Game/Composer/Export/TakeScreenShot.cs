@@ -1,20 +1,24 @@
+using System.Text.RegularExpressions;
 using Poppadine.Engine.Storage;
+using Poppadine.Game.Composer.Storage;
 
 namespace Poppadine.Game.Composer.Export;
 
 /// <summary>Saves the whole screen, interface and all, into the game's album among the user's photos.</summary>
-public sealed class TakeScreenShot : Behaviour
+public sealed partial class TakeScreenShot : Behaviour
 {
     private const string CounterKey = "screenShotNumber";
+    private const string GameName = "Poppadine";
 
-    public string fileName = "Poppadine";
-    public string folderName = "Poppadine";
+    public string fileName = GameName;
+    public string folderName = GameName;
     public SceneObject? screenShotTakenUI;
 
     /// <summary>The windows that the export is asked from, which would otherwise be all that it shows.</summary>
     public List<SceneObject> ownWindows = [];
 
     private int lastScreenShotNumber;
+    private string lastFileName = "";
     private string origin = "";
     private string destination = "";
     private bool hasReportedFailure;
@@ -26,16 +30,23 @@ public sealed class TakeScreenShot : Behaviour
 
     public static void UpdateGallery(string path) => Platform.Shell.ScanMedia(path);
 
+    /// <summary>
+    /// What a run that was cut short in the middle of an export leaves: captures in the data folder that never reached the
+    /// album, and the album's scratch files.
+    /// </summary>
+    public static IEnumerable<string> Leftovers(FileStore files, string photosFolder) =>
+        files.List(files.PathOf(), $"{GameName}_*.png").Where(path => CaptureName().IsMatch(Path.GetFileName(path)))
+            .Concat(files.ScratchFilesIn(Path.Join(photosFolder, GameName)));
+
     public void takeSceenShot() => CreateAndUpdateScreenShot();
 
     public void CreateAndUpdateScreenShot()
     {
-        do
-        {
-            var lastFileName = FormattableString.Invariant($"{fileName}_{lastScreenShotNumber++}.png");
-            (origin, destination) = (Files.PathOf(lastFileName), Path.Join(Album, lastFileName));
-        }
-        while (Files.Exists(origin) || Files.Exists(destination));
+        // A capture that has not reached the album is given up for this one; it would stay unseen in the data folder.
+        Discard(origin);
+        var number = PictureNumbers.FirstFree(lastScreenShotNumber, taken => Files.Exists(OriginOf(taken)) || Files.Exists(DestinationOf(taken)));
+        lastFileName = NameOf(number);
+        (origin, destination, lastScreenShotNumber) = (Files.PathOf(lastFileName), Path.Join(Album, lastFileName), PictureNumbers.After(number));
 
         (Enabled, hasReportedFailure) = (true, false);
         StartRoutine(Capture(origin));
@@ -59,13 +70,16 @@ public sealed class TakeScreenShot : Behaviour
         Enabled = false;
     }
 
+    // Nothing would ever copy a capture that is still waiting.
+    protected override void OnDestroy() => Discard(origin);
+
     protected override void FixedUpdate()
     {
         if (Platform.Facts.IsDevelopmentHost)
         {
             Log.Info("The screenshot update is enabled!");
         }
-        else if (Files.Exists(origin) && !Files.Exists(destination) && MoveIntoAlbum())
+        else if (Files.Exists(origin) && !Files.Exists(destination) && CopyIntoAlbum())
         {
             UpdateGallery(destination);
             screenShotTakenUI?.Show();
@@ -73,36 +87,70 @@ public sealed class TakeScreenShot : Behaviour
         }
     }
 
+    [GeneratedRegex($@"^{GameName}_\d+\.png$")]
+    private static partial Regex CaptureName();
+
     private IEnumerable<Wait> Capture(string path)
     {
         yield return Wait.EndOfFrame;
         var save = App.Pictures.SaveScreen(path, App.ScreenSize.Width, App.ScreenSize.Height, ownWindows);
         yield return Wait.Until(() => save.IsCompleted);
-        if (!save.Result)
+        if (path != origin)
         {
-            Enabled &= path != origin;
+            Discard(path);
+        }
+        else if (!save.Result)
+        {
+            Enabled = false;
             Failed?.Invoke();
         }
     }
 
-    private bool MoveIntoAlbum()
+    private string OriginOf(int number) => Files.PathOf(NameOf(number));
+
+    private string DestinationOf(int number) => Path.Join(Album, NameOf(number));
+
+    private string NameOf(int number) => FormattableString.Invariant($"{fileName}_{number}.png");
+
+    // Written as every file is, so that a full disk or a kill leaves no broken picture in the album, only a scratch file.
+    private bool CopyIntoAlbum()
     {
         try
         {
-            Files.CreateFolder(Album);
-            Files.Move(origin, destination);
-            return true;
+            Files.WriteNew(destination, album =>
+            {
+                using var capture = Files.OpenRead(origin);
+                capture.CopyTo(album);
+            });
         }
         catch (Exception failure) when (FileStore.IsDiskFailure(failure))
         {
             if (!hasReportedFailure)
             {
                 hasReportedFailure = true;
-                Log.Error($"{origin} cannot be moved to {Album}: {failure.Message}");
+                Log.Error($"{origin} cannot be copied to {Album}: {failure.Message}");
                 Failed?.Invoke();
             }
 
             return false;
+        }
+
+        Discard(origin);
+        return true;
+    }
+
+    private void Discard(string capture)
+    {
+        try
+        {
+            if (capture != "")
+            {
+                Files.Delete(capture);
+            }
+        }
+        catch (Exception failure) when (FileStore.IsDiskFailure(failure))
+        {
+            Log.Warning($"{capture} cannot be removed, and goes when the game next starts: {failure.Message}");
         }
     }
 }

@@ -3,7 +3,10 @@ namespace Poppadine.Game.Composer.Interface;
 /// <summary>The studio's windows and buttons that more than one feature shows and hides.</summary>
 public sealed class UIObjects : Behaviour
 {
+    /// <summary>Kept for objects that are to be hidden together; none are yet.</summary>
+    public List<SceneObject> uiObjectsToHide = [];
     public SceneObject inputTextScreen = null!;
+    public SceneObject hideUIButton = null!;
     public SceneObject savePresetButton = null!;
     public SceneObject presetWindow = null!;
     public SceneObject positionPresets = null!;
@@ -12,6 +15,8 @@ public sealed class UIObjects : Behaviour
     public SceneObject editScene = null!;
     public SceneObject closeEditScene = null!;
     public SceneObject resetCharacter = null!;
+    public SceneObject takeScreenshotButton = null!;
+    public SceneObject showGallery = null!;
     public SceneObject showPresetsButton = null!;
     public SceneObject showPresetsButtonClose = null!;
     public SceneObject deleteDraggable = null!;

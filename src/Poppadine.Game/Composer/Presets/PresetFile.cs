@@ -17,6 +17,11 @@ public sealed class PresetFile(bool isBoy)
 
     public string Path => file.Path;
 
+    public RecordFile Records => file;
+
+    /// <summary>Makes the counter and an empty file where they are missing. A disk that refuses is reported, and the list then shows nothing.</summary>
+    public void CheckIfFileExists() => RecordFile.Attempt(file.CheckIfFileExists, reason => Log.Error($"{Path} cannot be made: {reason}"));
+
     /// <summary>In the order in which they were added. The file and its counter are created when missing.</summary>
     public List<Preset> List()
     {

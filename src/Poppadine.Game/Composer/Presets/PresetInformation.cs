@@ -9,5 +9,9 @@ public sealed class PresetInformation : Behaviour
     public bool isFlipped;
     public SetPresetOutfit? setPresetOutfit;
 
-    protected override void OnEnable() => setPresetOutfit?.SetOutfits(Object, outfitInfo, CharacterFormat.Of(presetGender).IsBoy);
+    protected override void OnEnable()
+    {
+        var isBoy = presetGender == CharacterFormat.Boy.Gender;
+        setPresetOutfit?.SetOutfits(Object, isBoy ? outfitInfo : "", isBoy ? "" : outfitInfo, isBoy);
+    }
 }

@@ -25,7 +25,7 @@ public sealed partial class SavePresets
 
         Switch(isPresetTime, uIObjects.presetWindow, presetScreen);
         Switch(!isPresetTime, setOutfit.CurrentCategories, setOutfit.ClothingPanel, setOutfit.colorsWindows);
-        Switch(!isPresetTime, uIObjects.sideMenu, uIObjects.rateusButton, uIObjects.bottomMenu);
+        Switch(!isPresetTime, uIObjects.sideMenu, uIObjects.bottomMenu);
     }
 
     public void ShowPresetScreenInstantiate()
@@ -41,9 +41,9 @@ public sealed partial class SavePresets
             setOutfit.DisableInstances();
         }
 
-        Switch(opens, uIObjects.presetWindow, uIObjects.deleteDraggable, uIObjects.showSavedScenes, uIObjects.closeEditScene);
-        Switch(!opens, uIObjects.showPresetsButton, uIObjects.resetCharacter, uIObjects.editScene);
-        Switch(!opens, uIObjects.showPresetsButtonClose, uIObjects.savePresetButton);
+        Switch(opens, uIObjects.presetWindow, uIObjects.deleteDraggable, uIObjects.showSavedScenes, uIObjects.editScene.Child("Close"));
+        Switch(!opens, uIObjects.showPresetsButton, uIObjects.showPresetsButtonClose, uIObjects.resetCharacter);
+        Switch(!opens, uIObjects.editScene.Child("add"), uIObjects.savePresetButton);
     }
 
     /// <summary>Lists the presets in the composer, as the characters that can be placed.</summary>

@@ -10,7 +10,15 @@ public sealed partial class SavePresets : Behaviour
 {
     public SetOutfit setOutfit = null!;
     public SetPresetOutfit setPresetOutfit = null!;
-    public Template cardTemplate = null!;
+    public Template boyCardTemplate = null!;
+    public Template girlCardTemplate = null!;
+
+    /// <summary>The preset file of the gender that was chosen last, and its counter as it was read then.</summary>
+    public string definitivePath = "";
+    public int HowManyPresetsHaveLocal;
+
+    /// <summary>The card that was listed last.</summary>
+    public SceneObject? newPreset;
 
     /// <summary>A character in a scene, still without its rig.</summary>
     public Template boyBodyControllerP = null!;
@@ -19,7 +27,7 @@ public sealed partial class SavePresets : Behaviour
     /// <summary>The content of the list of cards, under its viewport and its scroll view.</summary>
     public SceneObject localToInstantiate = null!;
 
-    public SceneObject CardList => localToInstantiate.Parent!.Parent!;
+    public SceneObject CardList => ScrollViewOf(localToInstantiate);
 
     public bool HasCards => localToInstantiate.Children.Count > 0;
 
@@ -29,6 +37,22 @@ public sealed partial class SavePresets : Behaviour
     public static string ReturnOutfits(int ID, bool boyOrGirl) => new PresetFile(boyOrGirl).OutfitIdsOf(ID);
 
     public static string CheckIfValueIsDot(string value) => value.Replace(',', '.');
+
+    public void CheckIfFileExists(bool boyOrGirl)
+    {
+        UpdateDefinitivePath(boyOrGirl);
+        new PresetFile(boyOrGirl).CheckIfFileExists();
+    }
+
+    public void UpdateDefinitivePath(bool boyOrGirl)
+    {
+        var file = new PresetFile(boyOrGirl);
+        definitivePath = file.Path;
+        RecordFile.Attempt(() => HowManyPresetsHaveLocal = file.Records.LoadCounter(), reason => Log.Error($"The counter of {definitivePath} cannot be read: {reason}"));
+    }
+
+    /// <summary>Stores the last number given to a preset of the current gender.</summary>
+    public void UpdatePresetIDAmmount(int value) => CurrentFile.Records.UpdatePresetIDAmmount(value);
 
     public Template CopyTemplate(bool isBoy) => isBoy ? boyBodyControllerP : girlBodyControllerP;
 
@@ -60,14 +84,19 @@ public sealed partial class SavePresets : Behaviour
 
     public void DeletePreset(int ID) => Change(file => file.Delete(ID), reason => Log.Error($"Preset {ID} cannot be deleted: {reason}"));
 
+    public void InstantiateThePresets() => InstantiateThePresets(localToInstantiate);
+
     /// <summary>Lists the current gender's presets, with the newest in view.</summary>
-    public void InstantiateThePresets()
+    /// <param name="placeToInstantiate">The content of a scroll view, under its viewport.</param>
+    public void InstantiateThePresets(SceneObject placeToInstantiate)
     {
-        var (height, scale) = setOutfit.BoyOrGirl ? (91, 0.27f) : (80, 0.29f);
-        localToInstantiate.DestroyChildren(child => child.Name != "Button");
+        var isBoy = setOutfit.BoyOrGirl;
+        var (template, height, scale) = isBoy ? (boyCardTemplate, 91, 0.27f) : (girlCardTemplate, 80, 0.29f);
+        CheckIfFileExists(isBoy);
+        placeToInstantiate.DestroyChildren(child => child.Name != "Button");
         foreach (var preset in CurrentFile.List())
         {
-            cardTemplate.Instantiate(localToInstantiate, card =>
+            newPreset = template.Instantiate(placeToInstantiate, card =>
             {
                 var rig = Rigs.Of(preset.Look.IsBoy).Instantiate(card).Scaled(scale);
                 (rig.Anchor, rig.SiblingIndex, rig.IsFlattened) = (card.Pivot, 1, true);
@@ -77,14 +106,18 @@ public sealed partial class SavePresets : Behaviour
             });
         }
 
-        CardList.Show();
-        CardList.Get<ScrollView>().ScrollToEnd();
+        ScrollViewOf(placeToInstantiate).Show();
+        ScrollViewOf(placeToInstantiate).Get<ScrollView>().ScrollToEnd();
     }
+
+    private static SceneObject ScrollViewOf(SceneObject content) => content.Parent!.Parent!;
 
     private void Change(Action<PresetFile> change, Action<string> report)
     {
+        CheckIfFileExists(setOutfit.BoyOrGirl);
         if (RecordFile.Attempt(() => change(CurrentFile), report))
         {
+            UpdateDefinitivePath(setOutfit.BoyOrGirl);
             InstantiateThePresets();
         }
     }

@@ -12,18 +12,26 @@ public sealed class SetPresetOutfit(SetOutfit setOutfit) : Behaviour
 
     public static float ParseToFloat(string value) => float.Parse(value, Brazilian);
 
-    /// <summary>The tints show at once and the pieces a frame later. A field that is no id ends the dressing there, silently.</summary>
+    /// <summary>The object dressed last.</summary>
+    public SceneObject? wichBody;
+
+    /// <summary>The gender of the last dressing, true for a boy.</summary>
+    public bool isBoyOrGirlLocal;
+
+    /// <summary>The skin shows at once, the pieces a frame later and the hair and the brows after a moment. A field that is no id ends the dressing there, silently.</summary>
     /// <param name="wichBodyLocal">The parent of the rig.</param>
+    /// <param name="maleBodyIds">The outfit-id string read for a boy.</param>
+    /// <param name="femaleBodyIds">The outfit-id string read for a girl.</param>
     /// <returns>The loads that were started.</returns>
-    public List<Routine> SetOutfits(SceneObject wichBodyLocal, string outfitIds, bool isBoyOrGirl)
+    public List<Routine> SetOutfits(SceneObject wichBodyLocal, string maleBodyIds, string femaleBodyIds, bool isBoyOrGirl)
     {
-        var rigName = isBoyOrGirl ? "BodyControllerBoy" : "BodyControllerGirl";
-        if ((wichBodyLocal.Find(rigName + "(Clone)") ?? wichBodyLocal.Find(rigName)) is not { } rig)
+        (wichBody, isBoyOrGirlLocal) = (wichBodyLocal, isBoyOrGirl);
+        if (Rig is not { } rig)
         {
             return [];
         }
 
-        var look = CharacterLook.FromIds(outfitIds, isBoyOrGirl);
+        var look = CharacterLook.FromIds(isBoyOrGirl ? maleBodyIds : femaleBodyIds, isBoyOrGirl);
         List<Routine> loads = [];
         foreach (var piece in look.Format.Pieces)
         {
@@ -32,19 +40,40 @@ public sealed class SetPresetOutfit(SetOutfit setOutfit) : Behaviour
                 return loads;
             }
 
-            loads.Add(StartRoutine(setOutfit.LoadImage(id, rig.Layer(piece), SetOutfit.PieceFolder(piece, id), "")));
+            var folder = piece.List == outfitType.girlShirt && id == SetOutfit.GirlsUndershirt ? SetOutfit.ExtrasFolder : GetDefaultOutfitPath(piece.Folder);
+            loads.Add(StartRoutine(setOutfit.LoadImage(id, rig.Layer(piece), folder, "")));
         }
 
-        if (look.IsComplete)
+        if (look.Format.Tints.SkipLast(1).All(look.Carries))
         {
-            Tint(rig, look);
+            StartRoutine(SetOutfit.SetHairColors(
+                Showing(CharacterTint.Hair), Showing(CharacterTint.BackHair), Showing(CharacterTint.MiddleHair), Showing(CharacterTint.HairDeco), Showing(CharacterTint.Brow),
+                look[CharacterTint.Hair], look[CharacterTint.BackHair], look[CharacterTint.MiddleHair], look[CharacterTint.HairDeco], look[CharacterTint.Brow]));
+        }
+
+        if (look.Carries(CharacterTint.Body))
+        {
+            _ = Color.TryParse(look[CharacterTint.Body], out var skin);
+            rig.TintSkin(skin);
         }
 
         return loads;
+
+        Image? Showing(CharacterTint tint) => look.Format.Tints.Contains(tint) ? rig.Layer(tint.CategoryOf(isBoyOrGirl)) : null;
     }
 
+    /// <summary>The layer of that name on the rig dressed last.</summary>
+    public Image? GetTransformImage(string piece) => Rig?.Find(piece)?.TryGet<Image>();
+
+    /// <summary>The piece folder of the gender dressed last.</summary>
+    public string GetDefaultOutfitPath(string piece) => Address.Join(isBoyOrGirlLocal ? SetOutfit.boyFullPath : SetOutfit.girlFullPath, piece, "");
+
     /// <summary>Dresses the studio's own character, and has the worn-piece record follow.</summary>
-    public void Wear(CharacterLook look) => StartRoutine(Record(SetOutfits(Scene.Stage.Child(Landmarks.Canvas), look.Joined, look.IsBoy)));
+    public void Wear(CharacterLook look) => Wear(Scene.Stage.Child(Landmarks.Canvas), look.Joined, look.Joined, look.IsBoy);
+
+    /// <inheritdoc cref="SetOutfits"/>
+    public void Wear(SceneObject body, string maleBodyIds, string femaleBodyIds, bool isBoyOrGirl) =>
+        StartRoutine(Record(SetOutfits(body, maleBodyIds, femaleBodyIds, isBoyOrGirl)));
 
     private static IEnumerable<Wait> Record(List<Routine> loads)
     {
@@ -52,19 +81,13 @@ public sealed class SetPresetOutfit(SetOutfit setOutfit) : Behaviour
         PlayerCharacter.instance!.ResetBothIDs();
     }
 
-    private static void Tint(SceneObject rig, CharacterLook look)
+    // The copy that was made of the template, or else the template itself.
+    private SceneObject? Rig
     {
-        foreach (var tint in look.Format.Tints)
+        get
         {
-            _ = Color.TryParse(look[tint], out var color);
-            if (tint == CharacterTint.Body)
-            {
-                rig.TintSkin(color);
-            }
-            else
-            {
-                rig.Layer(tint.CategoryOf(look.IsBoy)).Color = color;
-            }
+            var rigName = isBoyOrGirlLocal ? "BodyControllerBoy" : "BodyControllerGirl";
+            return wichBody?.Find(rigName + "(Clone)") ?? wichBody?.Find(rigName);
         }
     }
 }

@@ -6,7 +6,7 @@ using Poppadine.Game.Studio.Stickers;
 namespace Poppadine.Game.Composer.SavedScenes;
 
 /// <summary>Between the objects of a scene and their entries. It remembers the presets that it has looked up, so it serves one rebuild.</summary>
-public sealed class PlacedObjects(SetOutfit setOutfit)
+public sealed class PlacedObjects(SetOutfit setOutfit, FlipPreset flipPreset)
 {
     private readonly Dictionary<(bool IsBoy, int Id), string> outfits = [];
 
@@ -55,7 +55,7 @@ public sealed class PlacedObjects(SetOutfit setOutfit)
 
             if (entry is CharacterEntry { IsFlipped: true } or StickerEntry { IsFlipped: true })
             {
-                FlipPreset.MirrorPreset(placed);
+                flipPreset.MirrorPreset(placed);
             }
 
             placed.Show();
@@ -65,8 +65,11 @@ public sealed class PlacedObjects(SetOutfit setOutfit)
     private SceneObject Place(StickerEntry entry, SceneObject parent)
     {
         var sticker = Tagged(setOutfit.DraggableTemplate, parent, entry.Category, entry.ItemId);
-        _ = Color.TryParse(entry.Color, out var tint);
-        sticker.Get<Image>().Color = tint;
+        if (Color.TryParse(entry.Color, out var tint))
+        {
+            sticker.Get<Image>().Color = tint;
+        }
+
         return sticker;
     }
 

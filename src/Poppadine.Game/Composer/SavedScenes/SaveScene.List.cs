@@ -18,7 +18,7 @@ public sealed partial class SaveScene
     {
         ClearSceneCardsPlace();
         OpenSaveSceneWindow();
-        var objects = new PlacedObjects(setOutfit);
+        var objects = new PlacedObjects(setOutfit, flipPreset);
         foreach (var (id, scene) in Read())
         {
             sceneCardTemplate.Instantiate(whereToSpawnSceneCards, card => FillCard(card, id, scene, objects));

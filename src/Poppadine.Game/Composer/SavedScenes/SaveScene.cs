@@ -10,18 +10,43 @@ public sealed partial class SaveScene(SetOutfit setOutfit) : Behaviour
 {
     private const string FirstSaveKey = "firstSceneSave";
 
-    private readonly SceneFile file = new();
+    public string preferenceSavedScenesName = "HowManyScenes";
 
-    private Composition Composed => new(setOutfit.backgroundInfo.backgroundId, setOutfit.comicFrameInfo.comicFrameId, GetItemsInScene());
+    /// <summary>The scene file, and its counter as it was read last.</summary>
+    public string definitivePath = "";
+    public int HowManyScenesSaved;
+
+    /// <summary>Mirrors the characters and stickers that were saved mirrored.</summary>
+    public FlipPreset flipPreset = null!;
+
+    private SceneFile file => new(preferenceSavedScenesName);
+
+    // What is shown, which is not what was asked for while a picture loads or when it is missing.
+    private Composition Composed => new(ShownId(setOutfit.backgroundPlace), ShownId(setOutfit.comicFramePlace), GetItemsInScene());
 
     public static string ReplaceSimpleCoat(string text) => text.Replace("'", @"\'");
+
+    /// <summary>Makes the counter and an empty file where they are missing; a disk that refuses is the caller's to report.</summary>
+    public void CheckIfFileExists()
+    {
+        UpdateDefinitivePath();
+        file.Records.CheckIfFileExists();
+    }
+
+    public void UpdateDefinitivePath()
+    {
+        definitivePath = file.Path;
+        HowManyScenesSaved = file.Records.LoadCounter();
+    }
+
+    public void UpdatePresetIDAmmount(int value) => file.Records.UpdatePresetIDAmmount(value);
 
     /// <summary>Back to front.</summary>
     public List<SceneEntry?> GetItemsInScene() => [.. setOutfit.spawnCopiesPlace.Children.Select(PlacedObjects.Describe)];
 
     public void AddScene()
     {
-        if (!RecordFile.Attempt(() => file.Add(Composed), reason => Log.Error("Erro ao adicionar : " + reason)))
+        if (!RecordFile.Attempt(() => Change(scenes => scenes.Add(Composed)), reason => Log.Error("Erro ao adicionar : " + reason)))
         {
             return;
         }
@@ -37,7 +62,7 @@ public sealed partial class SaveScene(SetOutfit setOutfit) : Behaviour
 
     public void UpdateScene(int ID)
     {
-        if (RecordFile.Attempt(() => file.Update(ID, Composed), reason => Log.Warning("Erro de Atualização : " + reason)))
+        if (RecordFile.Attempt(() => Change(scenes => scenes.Update(ID, Composed)), reason => Log.Warning("Erro de Atualização : " + reason)))
         {
             ShowScenes();
         }
@@ -45,7 +70,7 @@ public sealed partial class SaveScene(SetOutfit setOutfit) : Behaviour
 
     public void DeleteScene(int ID)
     {
-        if (RecordFile.Attempt(() => file.Delete(ID), reason => Log.Error($"Scene {ID} cannot be deleted: {reason}")))
+        if (RecordFile.Attempt(() => Change(scenes => scenes.Delete(ID)), reason => Log.Error($"Scene {ID} cannot be deleted: {reason}")))
         {
             ShowScenes();
         }
@@ -70,7 +95,7 @@ public sealed partial class SaveScene(SetOutfit setOutfit) : Behaviour
                 setOutfit.comicFramePlace.Get<Image>().Color = Color.White;
             }
 
-            new PlacedObjects(setOutfit).Rebuild(scene, stage, factor: 1);
+            new PlacedObjects(setOutfit, flipPreset).Rebuild(scene, stage, factor: 1);
         }
 
         foreach (var placed in stage.Children)
@@ -79,10 +104,28 @@ public sealed partial class SaveScene(SetOutfit setOutfit) : Behaviour
         }
     }
 
+    protected override void Awake() => flipPreset = new(setOutfit.savePresets);
+
+    private void Change(Action<SceneFile> change)
+    {
+        CheckIfFileExists();
+        change(file);
+        UpdateDefinitivePath();
+    }
+
+    /// <exception cref="FormatException">The place shows a picture that is no item.</exception>
+    private static int ShownId(SceneObject place) => Address.IdOn(place.Get<Image>()) ?? throw new FormatException($"{place.Name} shows no item.");
+
     private List<SavedScene> Read(int? onlyId = null)
     {
         List<SavedScene> scenes = [];
-        RecordFile.Attempt(() => scenes = file.List(onlyId), reason => Log.Error($"The scenes in {file.Path} cannot be read: {reason}"));
+        RecordFile.Attempt(
+            () =>
+            {
+                CheckIfFileExists();
+                scenes = file.List(onlyId);
+            },
+            reason => Log.Error($"The scenes in {file.Path} cannot be read: {reason}"));
         return scenes;
     }
 }

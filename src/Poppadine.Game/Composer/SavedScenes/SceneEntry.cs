@@ -14,4 +14,8 @@ public sealed record CharacterEntry(string Gender, int PresetId, Placement Place
 public sealed record StickerEntry(string Category, int ItemId, Placement Placement, string Color, bool IsFlipped) : SceneEntry(Placement);
 
 /// <param name="Placement">Its rotation is that of the balloon's picture, and so includes the flip.</param>
-public sealed record BalloonEntry(int ItemId, string Text, Placement Placement) : SceneEntry(Placement);
+public sealed record BalloonEntry(int ItemId, string Text, Placement Placement) : SceneEntry(Placement)
+{
+    /// <summary>The text as it is stored, which a scene read back keeps byte for byte.</summary>
+    public string Base64 { get; init; } = Base64Text.ConvertToBASE64(Text);
+}

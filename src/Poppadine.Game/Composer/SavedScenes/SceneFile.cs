@@ -10,15 +10,18 @@ public sealed record Composition(int BackgroundId, int ComicFrameId, IReadOnlyLi
 public sealed record SavedScene(int Id, Composition Composition);
 
 /// <summary>The player's saved scenes. Every operation throws when the disk refuses.</summary>
-public sealed class SceneFile
+/// <param name="counterKey">The preference that holds the last scene number given.</param>
+public sealed class SceneFile(string counterKey = "HowManyScenes")
 {
     private const string BackgroundKey = "backGroundID";
     private const string FrameKey = "comicFrameID";
     private const string ObjectsKey = "sceneObjects";
 
-    private readonly RecordFile file = new("scenes.save", "scenes", "sceneId", "HowManyScenes");
+    private readonly RecordFile file = new("scenes.save", "scenes", "sceneId", counterKey);
 
     public string Path => file.Path;
+
+    public RecordFile Records => file;
 
     public List<SavedScene> List(int? onlyId = null) => file.List(Read, onlyId);
 

@@ -15,7 +15,7 @@ public static class SceneObjectText
     {
         CharacterEntry it => Invariant($"{CharacterEntry.Kind};{it.Gender};{it.PresetId};{siblingIndex};{Write(it.Placement)};{it.IsFlipped}"),
         StickerEntry it => Invariant($"draggable;{it.Category};{it.ItemId};{Write(it.Placement)};{it.Color};{it.IsFlipped}"),
-        BalloonEntry it => Invariant($"speech;{it.ItemId};{Base64Text.ConvertToBASE64(it.Text)};{Write(it.Placement)}"),
+        BalloonEntry it => Invariant($"speech;{it.ItemId};{it.Base64};{Write(it.Placement)}"),
         _ => "",
     };
 
@@ -27,7 +27,7 @@ public static class SceneObjectText
         {
             CharacterEntry.Kind => new CharacterEntry(Field(1), Number(2), PlacementFrom(4), IsFlipped()),
             "draggable" => new StickerEntry(Field(1), Number(2), PlacementFrom(3), fields.ElementAtOrDefault(6) ?? "", IsFlipped()),
-            "speech" or "SpeechBalloon" => new BalloonEntry(Number(1), Base64Text.ConvertFromBASE64(Field(2)), PlacementFrom(3)),
+            "speech" or "SpeechBalloon" => new BalloonEntry(Number(1), Base64Text.ConvertFromBASE64(Field(2)), PlacementFrom(3)) { Base64 = Field(2) },
             _ => null,
         };
 

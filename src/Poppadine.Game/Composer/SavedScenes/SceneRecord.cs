@@ -41,7 +41,7 @@ public static class SceneRecord
             itemID = it.ItemId,
             type = DraggableDataInfo.Balloon,
             category = nameof(DraggableCategories.SpeechBalloon),
-            base64Text = Base64Text.ConvertToBASE64(it.Text),
+            base64Text = it.Base64,
         },
         _ => throw new ArgumentException($"{entry} is neither a sticker nor a balloon.", nameof(entry)),
     };

@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Poppadine.Engine.Storage;
@@ -11,6 +12,9 @@ namespace Poppadine.Game.Composer.Storage;
 public sealed class RecordFile(string fileName, string listKey, string idKey, string counterKey)
 {
     public string Path => Files.PathOf("SaveGame", fileName);
+
+    /// <summary>The preference that holds the last number given.</summary>
+    public string CounterKey => counterKey;
 
     private static FileStore Files => Application.Current.Files;
 
@@ -34,11 +38,7 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
     /// <summary>Creates the counter and an empty file where they are missing.</summary>
     public void CheckIfFileExists()
     {
-        if (!Prefs.HasKey(counterKey))
-        {
-            UpdatePresetIDAmmount(0);
-        }
-
+        LoadCounter();
         if (!Files.Exists(Path))
         {
             Files.WriteText(Path, $"{{\"{listKey}\": [ ]}}\n");
@@ -66,9 +66,9 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
 
     public JObject? Find(int id) => WithId(RecordsOf(Load()), id).FirstOrDefault();
 
-    /// <summary>The texts that the records hold under that key.</summary>
+    /// <summary>The texts that the records hold under that key, read without creating, mending or setting aside anything.</summary>
     public IEnumerable<string> TextsOf(string key) =>
-        RecordsOf(Load()).OfType<JObject>().Select(record => record[key]).OfType<JValue>().Where(value => value.Type == JTokenType.String).Select(value => (string)value!);
+        (Peek()?[listKey] as JArray ?? []).OfType<JObject>().Select(record => record[key]).OfType<JValue>().Where(value => value.Type == JTokenType.String).Select(value => (string)value!);
 
     /// <summary>The new record's number is past the counter and past every number in the file, so a lost counter does no harm.</summary>
     /// <param name="alsoTaken">Numbers that other files still refer to.</param>
@@ -90,7 +90,18 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
 
     public void Delete(int id) => Change(records => WithId(records, id).FirstOrDefault()?.Remove());
 
-    private void UpdatePresetIDAmmount(int value) => Prefs.SetInt(counterKey, value);
+    public void UpdatePresetIDAmmount(int value) => Prefs.SetInt(counterKey, value);
+
+    /// <summary>The last number given; a counter that is missing is made, at 0.</summary>
+    public int LoadCounter()
+    {
+        if (!Prefs.HasKey(counterKey))
+        {
+            UpdatePresetIDAmmount(0);
+        }
+
+        return Prefs.GetInt(counterKey);
+    }
 
     private IEnumerable<JObject> WithId(JArray records, int id) => records.OfType<JObject>().Where(record => record.WholeNumber(idKey) == id);
 
@@ -103,23 +114,55 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
         Files.WriteText(Path, document.ToString(Formatting.Indented));
     }
 
+    private JObject? Peek()
+    {
+        try
+        {
+            return Files.Exists(Path) ? JObject.Parse(Files.ReadText(Path)) : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
     private JObject Load()
     {
         CheckIfFileExists();
         try
         {
-            var document = JObject.Parse(Files.ReadText(Path));
+            var document = JObject.Parse(ReadText());
             return document[listKey] is null or JArray ? document : throw new JsonException($"\"{listKey}\" is not a list");
         }
         catch (JsonException fault)
         {
-            if (!Files.SetAside(Path, fault.Message))
-            {
-                throw new IOException($"{fileName} is damaged and cannot be moved out of the way.");
-            }
-
+            SetAside(fault.Message);
             CheckIfFileExists();
             return [];
+        }
+    }
+
+    // Bytes that are no text stay as they were in the file that is set aside; the records around them are kept.
+    private string ReadText()
+    {
+        try
+        {
+            return Files.ReadText(Path);
+        }
+        catch (FormatException notText)
+        {
+            var readable = Encoding.UTF8.GetString(Files.ReadBytes(Path)).TrimStart('\uFEFF');
+            SetAside(notText.Message);
+            Files.WriteText(Path, readable);
+            return readable;
+        }
+    }
+
+    private void SetAside(string reason)
+    {
+        if (!Files.SetAside(Path, reason))
+        {
+            throw new IOException($"{fileName} is damaged and cannot be moved out of the way.");
         }
     }
 }

@@ -7,16 +7,21 @@ public sealed class AdsInitializer : Behaviour
 
     public string adsKey { get; private set; } = "";
 
-    public BannerAdController bannerAdController => Object.Get<BannerAdController>();
+    public InterstitialAdController interstitialAdController { get; private set; } = null!;
+
+    public RewardedAdController rewardedAdController { get; private set; } = null!;
+
+    public BannerAdController bannerAdController { get; private set; } = null!;
 
     protected override void Awake()
     {
         ClaimInstance(this);
+        (interstitialAdController, rewardedAdController, bannerAdController) =
+            (Object.Get<InterstitialAdController>(), Object.Get<RewardedAdController>(), Object.Get<BannerAdController>());
         adsKey = Platform.Facts.IsIPhone ? GameSettings.Current.AdKeyIPhone : GameSettings.Current.AdKey;
-        foreach (var unit in Object.All<AdUnit>())
-        {
-            unit.Initialise(adsKey);
-        }
+        Object.Get<RewardedVideo>().Initialise(adsKey);
+        Object.Get<InterstitialAd>().Initialise(adsKey);
+        Object.Get<BannerAd>().Initialise(adsKey);
     }
 
     protected override void OnApplicationPause(bool paused)

@@ -10,6 +10,9 @@ public abstract class FullScreenAdController(FullScreenAd ad) : Behaviour
 
     protected static OutfitsHandler outfitsHandler => Landmarks.Manager<OutfitsHandler>();
 
+    /// <summary>The background music, which stops while an advertisement is open.</summary>
+    protected AudioSource musicClip { get; private set; } = null!;
+
     protected abstract bool IsPlayerWaiting { get; }
 
     public virtual void ShowAd() => ad.Show();
@@ -20,11 +23,13 @@ public abstract class FullScreenAdController(FullScreenAd ad) : Behaviour
 
     protected abstract void OnAdClosed();
 
+    protected override void Awake() => musicClip = Landmarks.Music;
+
     protected override void Start()
     {
-        ad.Opened += Landmarks.Music.Stop;
+        ad.Opened += musicClip.Stop;
         ad.ShowFailed += OnAdShowFailed;
-        ad.Closed += Landmarks.Music.Play;
+        ad.Closed += musicClip.Play;
         ad.Closed += OnAdClosed;
         ad.Closed += ShowBanner;
         LoadAd();

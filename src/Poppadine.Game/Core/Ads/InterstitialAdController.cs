@@ -19,7 +19,11 @@ public sealed class InterstitialAdController(InterstitialAd ad) : FullScreenAdCo
         ShowAd();
     }
 
-    protected override void Awake() => ClaimInstance(this);
+    protected override void Awake()
+    {
+        ClaimInstance(this);
+        base.Awake();
+    }
 
     protected override void OnAdClosed()
     {

@@ -9,28 +9,31 @@ public sealed class RewardedAdController(RewardedVideo ad) : FullScreenAdControl
 
     public static RewardedAdController? instance => InstanceOf<RewardedAdController>();
 
+    /// <summary>The request pending is for a gacha round.</summary>
+    public bool isGachaReward { get; private set; }
+
     protected override bool IsPlayerWaiting => true;
 
     /// <summary>The piece is unlocked for the gender that is shown when the reward comes.</summary>
     public void ShowForPiece(int id, string category) => ShowFor(() => outfitsHandler.UnlockByADReward(id, category));
 
-    public void ShowForRound() => ShowFor(() =>
+    public void ShowForRound()
     {
-        var playerCharacter = Landmarks.Manager<PlayerCharacter>();
-        playerCharacter.SetGachaRounds(1);
-        playerCharacter.SetADGachaRounds(-1);
-    });
+        pendingReward = null;
+        isGachaReward = true;
+        ShowAd();
+    }
 
     /// <param name="reward">Runs once, if the video is watched to its end.</param>
     public void ShowFor(Action reward)
     {
-        pendingReward = reward;
+        (pendingReward, isGachaReward) = (reward, false);
         ShowAd();
     }
 
     public override void ShowAd()
     {
-        if (Platform.Facts.IsEditor)
+        if (Platform.Facts is { IsEditor: true, IsWindows: true })
         {
             RewardedVideoOnAdRewardedEvent();
         }
@@ -42,21 +45,28 @@ public sealed class RewardedAdController(RewardedVideo ad) : FullScreenAdControl
 
     public void RewardPlayer()
     {
-        var reward = pendingReward;
-        pendingReward = null;
+        var (reward, isRound) = (pendingReward, isGachaReward);
+        (pendingReward, isGachaReward) = (null, false);
         reward?.Invoke();
+        if (isRound)
+        {
+            var playerCharacter = Landmarks.Manager<PlayerCharacter>();
+            playerCharacter.SetGachaRounds(1);
+            playerCharacter.SetADGachaRounds(-1);
+        }
     }
 
     protected override void Awake()
     {
         ClaimInstance(this);
+        base.Awake();
         Object.Get<RewardedVideo>().Rewarded += RewardedVideoOnAdRewardedEvent;
     }
 
-    // A reward that has not come by now is forfeit.
+    // A reward that has not come by now is forfeit, so that no later video, asked for anything else, pays it out.
     protected override void OnAdClosed()
     {
-        pendingReward = null;
+        (pendingReward, isGachaReward) = (null, false);
         Log.Info("Rewarded AD CLOSED");
     }
 

@@ -57,6 +57,11 @@ public sealed partial class OutfitsHandler
         }
 
         Log.Info("Game updated");
+        ApplyReleases();
+    }
+
+    private void ApplyReleases()
+    {
         var running = Version.Parse(CheckIfIsUpdate.currentVersion);
         foreach (var release in Releases.All.Where(release => release.Version <= running))
         {

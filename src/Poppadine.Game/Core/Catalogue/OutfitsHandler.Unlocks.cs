@@ -96,11 +96,12 @@ public sealed partial class OutfitsHandler
         }
     }
 
+    /// <summary>When the pool names the piece, its first entry with the id takes the gender, unless it has one.</summary>
     public void UpdatePiecesCategoriesGender(int id, string category, string gender)
     {
-        if (piecesCategories.Find(entry => entry.id == id && entry.type == category) is { gender: "" } drawable)
+        if (piecesCategories.Exists(entry => entry.id == id && entry.type == category) && piecesCategories.Find(entry => entry.id == id) is { gender: "" } first)
         {
-            drawable.gender = gender;
+            first.gender = gender;
         }
     }
 
@@ -130,7 +131,7 @@ public sealed partial class OutfitsHandler
             return;
         }
 
-        outfit.currentPieces++;
+        outfit.currentPieces = Sums.Add(outfit.currentPieces, 1);
         onPieceGotten?.Invoke(this, new() { type = drawn.type, outfitID = drawn.id, gender = drawn.gender });
         if (outfit.currentPieces >= clothesPieceAmmount)
         {

@@ -1,4 +1,5 @@
 using Poppadine.Game.Composer.Interface;
+using Poppadine.Game.Core.Updates;
 using Poppadine.Game.Studio.Dressing;
 
 namespace Poppadine.Game.Core.Catalogue;
@@ -75,6 +76,13 @@ public sealed partial class OutfitsHandler : Behaviour
         if (!hasSave)
         {
             InitializeLists();
+
+            // A new game is a first installation's, even when an earlier run that ended before this load stored the version.
+            if (!CheckIfIsUpdate.hasTheGameUpdated)
+            {
+                ApplyReleases();
+                return;
+            }
         }
 
         GameUpdateItems();

@@ -11,11 +11,11 @@ public sealed class DebugPersistentData : Behaviour
 
     public int setCoins(int amount)
     {
-        Prefs.SetInt(Key, coins += amount);
+        Prefs.SetInt(Key, coins = Sums.Add(coins, amount));
         return 1;
     }
 
-    protected override void Start() => coins = Prefs.GetInt(Key, coins) + 10;
+    protected override void Start() => coins = Sums.Add(Prefs.GetInt(Key, coins), 10);
 }
 
 /// <summary>Shows that counter.</summary>

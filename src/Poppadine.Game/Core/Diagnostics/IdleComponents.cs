@@ -2,7 +2,12 @@ namespace Poppadine.Game.Core.Diagnostics;
 
 // Components that do no work and stand in no scene.
 
-public sealed class AdjustCharacterSize : Behaviour;
+public sealed class AdjustCharacterSize : Behaviour
+{
+    public SceneObject? boyBodyController;
+    public SceneObject? girlBodyController;
+    public SceneObject? backgroundCharacterEditor;
+}
 
 public sealed class IosHandler : Behaviour;
 

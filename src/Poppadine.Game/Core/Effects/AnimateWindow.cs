@@ -17,9 +17,13 @@ public sealed class AnimateWindow : Behaviour
     private bool animateOut;
     private bool closing;
     private Vector2 velocity = new(0.5f);
+    private AudioSource? audioOpenWindow;
 
     /// <summary>The window was asked to close, by whichever means.</summary>
     public event Action? Closing;
+
+    /// <summary>The window has scaled out and is hidden.</summary>
+    public event Action? Closed;
 
     public void OpenWindow()
     {
@@ -28,7 +32,7 @@ public sealed class AnimateWindow : Behaviour
         (animateIn, animateOut, closing) = (true, false, false);
         if (!muteAudio)
         {
-            Landmarks.OpenWindow.Play();
+            audioOpenWindow?.Play();
         }
     }
 
@@ -48,6 +52,7 @@ public sealed class AnimateWindow : Behaviour
 
     protected override void OnEnable()
     {
+        audioOpenWindow = Scene.Find(Landmarks.OpenWindowPath)?.TryGet<AudioSource>();
         OpenWindow();
         closeButton?.Tapped += CloseWindow;
     }
@@ -64,6 +69,7 @@ public sealed class AnimateWindow : Behaviour
         {
             animateOut = false;
             windowToHide?.Hide();
+            Closed?.Invoke();
         }
     }
 

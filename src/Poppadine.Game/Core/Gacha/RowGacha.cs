@@ -15,7 +15,7 @@ public sealed class RowGacha(PlayerCharacter playerCharacter, OutfitsHandler out
     public SceneObject sawEnoughAdsUI = null!;
     public SceneObject dontHaveMoreRowsUI = null!;
 
-    private int? secondsShown;
+    private long? secondsShown;
 
     public void Row()
     {
@@ -55,15 +55,24 @@ public sealed class RowGacha(PlayerCharacter playerCharacter, OutfitsHandler out
         rewardButton.Tapped -= WatchADToGetMoreRows;
     }
 
+    /// <summary>The hours within the day, the minutes and the seconds.</summary>
+    public static string TimeLeftText(float seconds)
+    {
+        var timeSpan = TimeSpan.FromSeconds(WholeSeconds(seconds));
+        return $"{timeSpan.Hours:D2}:{timeSpan.Minutes:D2}:{timeSpan.Seconds:D2}";
+    }
+
     protected override void LateUpdate()
     {
-        var seconds = (int)Math.Max(0, playerCharacter.GetTimeForNextRows());
-        if (timeLeft_Text.Object.IsLive && seconds != secondsShown)
+        var seconds = playerCharacter.GetTimeForNextRows();
+        if (timeLeft_Text.Object.IsLive && WholeSeconds(seconds) != secondsShown)
         {
-            var timeSpan = TimeSpan.FromSeconds(seconds);
-            (secondsShown, timeLeft_Text.Text) = (seconds, $"{timeSpan.Hours:D2}:{timeSpan.Minutes:D2}:{timeSpan.Seconds:D2}");
+            (secondsShown, timeLeft_Text.Text) = (WholeSeconds(seconds), TimeLeftText(seconds));
         }
     }
+
+    // Rounded to the millisecond first. A countdown that ran past zero shows zero for the frame before it restarts.
+    private static long WholeSeconds(float seconds) => (long)Math.Round(Math.Max(0, (double)seconds) * 1000, MidpointRounding.AwayFromZero) / 1000;
 
     // Off first, so that a draw in the middle of the last one's animation starts it anew.
     private void PlayerCharacter_onRowsChangedEvent(object? sender, onRowsChanged change)

@@ -4,11 +4,15 @@ namespace Poppadine.Game.Core.Localisation;
 public sealed class SpeechBalloonText : Behaviour
 {
     private TranslationHandler tHandler = null!;
+    private Label flipSide = null!;
+    private Label changeText_Text = null!;
 
     protected override void OnEnable()
     {
         tHandler = TranslationHandler.InScene;
         tHandler.onLanguageChange += ChangeText;
+        flipSide = Object.Child("Flip/Text").Get<Label>();
+        changeText_Text = Object.Child("ChangeText/Text").Get<Label>();
         ChangeText(tHandler, new LanguageChange());
     }
 
@@ -16,7 +20,7 @@ public sealed class SpeechBalloonText : Behaviour
 
     private void ChangeText(object? sender, LanguageChange change)
     {
-        Object.Child("Flip/Text").Get<Label>().Text = tHandler.text[TextKey.fliSide_SpeechBalloon] ?? "";
-        Object.Child("ChangeText/Text").Get<Label>().Text = tHandler.text[TextKey.changeText_SpeechBalloon] ?? "";
+        flipSide.Text = tHandler.text[TextKey.fliSide_SpeechBalloon] ?? "";
+        changeText_Text.Text = tHandler.text[TextKey.changeText_SpeechBalloon] ?? "";
     }
 }

@@ -21,6 +21,9 @@ public sealed class TranslationHandler : Behaviour
 
     public GameTextFormat text { get; private set; } = new();
 
+    /// <summary>The text of the language file that arrived last.</summary>
+    public string loadedJsonDataString { get; private set; } = "";
+
     public void ChangeChoosenLanguage(string name)
     {
         Chosen = LanguageInfo.Identify(name);
@@ -46,7 +49,8 @@ public sealed class TranslationHandler : Behaviour
             load.Dispose();
             if (load.Result is { } json)
             {
-                StartRoutine(SetTextValues(language, json));
+                loadedJsonDataString = json;
+                StartRoutine(SetTextValues(language));
             }
         };
     }
@@ -60,11 +64,11 @@ public sealed class TranslationHandler : Behaviour
         ChangeLanguage("");
     }
 
-    private IEnumerable<Wait> SetTextValues(Languages language, string json)
+    private IEnumerable<Wait> SetTextValues(Languages language)
     {
         try
         {
-            text = GameTextFormat.Parse(json);
+            text = GameTextFormat.Parse(loadedJsonDataString);
         }
         catch (JsonException failure)
         {

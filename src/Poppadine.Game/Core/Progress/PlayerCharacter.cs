@@ -39,6 +39,11 @@ public sealed partial class PlayerCharacter : Behaviour
 
     public event EventHandler<onRowsChanged>? onRowsChangedEvent;
 
+    // Nothing raises it: the day's budget is renewed at the catch-up, silently, and no listener waits for a day.
+#pragma warning disable CS0067
+    public event EventHandler<onDayPassed>? onDayPassedEvent;
+#pragma warning restore CS0067
+
     public event EventHandler<onDailyADRowAmmountChanged>? onDailyADRowAmmountChangedEvent;
 
     public static PlayerCharacter? instance => InstanceOf<PlayerCharacter>();
@@ -54,7 +59,7 @@ public sealed partial class PlayerCharacter : Behaviour
     /// <summary>Adds to the rounds; a negative amount spends them.</summary>
     public void SetGachaRounds(int ammount)
     {
-        gachaRounds += ammount;
+        gachaRounds = Sums.Add(gachaRounds, ammount);
         onRowsChangedEvent?.Invoke(this, new() { currentAmmount = gachaRounds });
     }
 
@@ -64,7 +69,7 @@ public sealed partial class PlayerCharacter : Behaviour
     /// <summary>Adds to that budget.</summary>
     public void SetADGachaRounds(int ammount)
     {
-        ammountOfRoundsToGetAD += ammount;
+        ammountOfRoundsToGetAD = Sums.Add(ammountOfRoundsToGetAD, ammount);
         SaveADRowsAmmount();
         CallDailyADRowsChanged(true);
     }

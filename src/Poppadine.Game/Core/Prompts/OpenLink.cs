@@ -2,18 +2,22 @@ namespace Poppadine.Game.Core.Prompts;
 
 public static class OpenLink
 {
-    public static void OpenTheLink(string link)
+    /// <returns>False when no program on this computer takes the address.</returns>
+    public static bool OpenTheLink(string link)
     {
-        if (!Application.Current.Platform.Shell.OpenUrl(link))
+        if (Application.Current.Platform.Shell.OpenUrl(link))
         {
-            Log.Error($"{link} cannot be opened: no program on this computer takes it.");
+            return true;
         }
+
+        Log.Warning($"{link} cannot be opened: no program on this computer takes it.");
+        return false;
     }
 }
 
 public static class SocialMedia
 {
-    public static void OpenWebsite(string url) => OpenLink.OpenTheLink(url);
+    public static bool OpenWebsite(string url) => OpenLink.OpenTheLink(url);
 
-    public static void OpenPolitics(string url) => OpenLink.OpenTheLink(url);
+    public static bool OpenPolitics(string url) => OpenLink.OpenTheLink(url);
 }

@@ -14,13 +14,16 @@ public sealed class RateUs : Behaviour
     public SceneObject rateUs_UI = null!;
     public Button goRate = null!;
 
+    /// <summary>Nothing on this computer opens the store page.</summary>
+    public event Action? StorePageNotOpened;
+
     public SceneObject GetRateUSWindow() => rateUs_UI;
 
     public void RateButton()
     {
-        if (GameSettings.Current.StorePage is { } page)
+        if (GameSettings.Current.StorePage is { } page && !OpenLink.OpenTheLink(page))
         {
-            OpenLink.OpenTheLink(page);
+            StorePageNotOpened?.Invoke();
         }
 
         Prefs.SetInt(WentToRateKey, 1);

@@ -9,6 +9,7 @@ public sealed class SaveFiles(FileStore files)
     public const string saveName = "savegame.save";
     public const string tempSaveName = "temp.save";
 
+    private readonly string tempPath = files.PathOf(Folder);
     private readonly string path = files.PathOf(Folder, saveName);
     private readonly string tempSavePath = files.PathOf(Folder, tempSaveName);
     private bool mayWrite = true;
@@ -17,7 +18,7 @@ public sealed class SaveFiles(FileStore files)
     // What the save file holds, as far as this run knows.
     private byte[]? stored;
 
-    public void CreateFolder() => Attempt(() => files.CreateFolder(files.PathOf(Folder)));
+    public void CreateFolder() => Attempt(() => files.CreateFolder(tempPath));
 
     /// <summary>A readable backup tells of an interrupted save, and wins. Null when there is nothing that can be read.</summary>
     public Save? Load()

@@ -10,6 +10,12 @@ public sealed class onGameSaved : EventArgs
     public bool gameLoaded;
 }
 
+/// <summary>No event carries it: the load tells the rounds, the catalogue, the studio and the pet by calling them.</summary>
+public sealed class onGameLoaded : EventArgs
+{
+    public bool gameLoaded;
+}
+
 /// <summary>Loads the collection shortly after a scene starts, and writes it when asked.</summary>
 public sealed class SaveScript(PlayerCharacter playerCharacter, OutfitsHandler outfitsHandler) : Behaviour
 {

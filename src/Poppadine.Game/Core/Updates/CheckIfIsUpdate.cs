@@ -3,6 +3,8 @@ namespace Poppadine.Game.Core.Updates;
 /// <summary>Notices a first installation, or a version other than the one that ran last.</summary>
 public sealed class CheckIfIsUpdate : Behaviour
 {
+    private string prefsSavedVersion = "";
+
     /// <summary>Once raised, it stays so for the rest of the run.</summary>
     public static bool hasTheGameUpdated => App.Shared<Finding>().HasUpdated;
 
@@ -19,7 +21,9 @@ public sealed class CheckIfIsUpdate : Behaviour
             UpdateTheGameVersion();
             App.Shared<Finding>().HasUpdated = true;
         }
-        else if (Prefs.GetString(PreferenceKeyNames.wichGameVersionWas) != currentVersion)
+
+        prefsSavedVersion = Prefs.GetString(PreferenceKeyNames.wichGameVersionWas);
+        if (prefsSavedVersion != currentVersion)
         {
             App.Shared<Finding>().HasUpdated = true;
             Log.Info("Game updated!");

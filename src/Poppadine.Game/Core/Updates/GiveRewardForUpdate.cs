@@ -15,7 +15,7 @@ public sealed class GiveRewardForUpdate : Behaviour
 
     public void GiveTheUpdateReward()
     {
-        Deduze.money += Gift;
+        Deduze.money = Sums.Add(Deduze.money, Gift);
         Prefs.SetInt(TakenKey, 1);
         Landmarks.Manager<Deduze>().Store();
         rewardWindow.Hide();

@@ -7,6 +7,9 @@ public sealed class DragChuveiro : Behaviour, IDragHandler
 
     private int fixedUpdateCount;
 
+    /// <summary>Its own place on the canvas.</summary>
+    public SceneObject layoutRect = null!;
+
     /// <summary>The last movement came during a pulse.</summary>
     public static ref bool isChuveiroDragging => ref App.Shared<CareFlags>().IsChuveiroDragging;
 
@@ -14,11 +17,13 @@ public sealed class DragChuveiro : Behaviour, IDragHandler
 
     public void OnDrag(PointerEvent pointer)
     {
-        Object.AnchoredPosition += pointer.Delta;
+        layoutRect.AnchoredPosition += pointer.Delta;
         isChuveiroDragging = fixedUpdateCount >= StepsAPulse;
     }
 
     public void OnEndDrag(PointerEvent pointer) => RunWater(false);
+
+    protected override void Awake() => layoutRect = Object;
 
     protected override void FixedUpdate() => fixedUpdateCount = (fixedUpdateCount % StepsAPulse) + 1;
 

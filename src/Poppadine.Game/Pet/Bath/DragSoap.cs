@@ -4,11 +4,16 @@ public sealed class DragSoap : Behaviour, IDragHandler
 {
     public static ref bool isSoapDragging => ref App.Shared<CareFlags>().IsSoapDragging;
 
+    /// <summary>Its own place on the canvas.</summary>
+    public SceneObject layoutRect = null!;
+
     public void OnBeginDrag(PointerEvent pointer) => isSoapDragging = true;
 
-    public void OnDrag(PointerEvent pointer) => Object.AnchoredPosition += pointer.Delta;
+    public void OnDrag(PointerEvent pointer) => layoutRect.AnchoredPosition += pointer.Delta;
 
     public void OnEndDrag(PointerEvent pointer) => isSoapDragging = false;
+
+    protected override void Awake() => layoutRect = Object;
 
     protected override void OnDisable() => isSoapDragging = false;
 }

@@ -5,13 +5,17 @@ public sealed class HideBodyStuff : Behaviour
 {
     private const string Body = Landmarks.Canvas + "/BodyController";
 
+    public SceneObject? bubbleSpawnBody;
+    public SceneObject? mouthCollider;
+
     public void Hide() => Switch(on: false);
 
     public void Show() => Switch(on: true);
 
-    private static void Switch(bool on)
+    private void Switch(bool on)
     {
-        Scene.Stage.Child(Body + "/BubbleSpawn").SetActive(on);
-        Scene.Get<Collider>(Body + "/Mouth").Enabled = on;
+        (bubbleSpawnBody, mouthCollider) = (Scene.Stage.Child(Body + "/BubbleSpawn"), Scene.Stage.Child(Body + "/Mouth"));
+        bubbleSpawnBody.SetActive(on);
+        mouthCollider.Get<Collider>().Enabled = on;
     }
 }

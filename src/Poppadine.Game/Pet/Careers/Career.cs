@@ -13,10 +13,27 @@ public abstract class Career(string key, string name, string description) : Comp
 {
     private const int SecondsAnHour = 3600;
 
+    // Each career has its own copies of the ladder, with its own name on the fourth rung.
+    public int[] nextLevelXP = [10, 50, 200, 500, 1000];
+    public string[] levelNames = ["Trainee", "Debut", "Rookie", name, "Hallyu Star"];
+    public int[] rewardXp = [2, 5, 10, 20, 50];
+    public int[] rewardMoney = [100, 200, 300, 400, 500];
+
     public Deduze deduze = null!;
     public JobPanel panel = null!;
     public Sprite jobBackground = null!;
-    public IReadOnlyList<Button> otherJobButtons = [];
+    public Button otherJobButton1 = null!;
+    public Button otherJobButton2 = null!;
+
+    /// <summary>The picture of the career's own button.</summary>
+    public Sprite jobIcon = null!;
+    public Image jobIconGui = null!;
+
+    /// <summary>What is left of the running job, as it was when it was started or last checked.</summary>
+    public TimeSpan timeSpan;
+    public int hh;
+    public int mm;
+    public int ss;
 
     public string Key => key;
 
@@ -26,7 +43,16 @@ public abstract class Career(string key, string name, string description) : Comp
 
     public int totalXp => Deduze.ProgressIn(key).TotalXp;
 
-    public CareerLevel level => CareerLevel.At(totalXp);
+    public SceneObject jobPanel => panel.Object;
+
+    public CareerLevel level
+    {
+        get
+        {
+            var rung = Array.FindIndex(nextLevelXP, 0, nextLevelXP.Length - 1, threshold => totalXp < threshold) is var below and >= 0 ? below : nextLevelXP.Length - 1;
+            return new(rung + 1, levelNames[rung], nextLevelXP[rung], rewardXp[rung], rewardMoney[rung]);
+        }
+    }
 
     public bool IsAtWork => Deduze.isJobTime && Deduze.wichJob == key;
 
@@ -41,11 +67,13 @@ public abstract class Career(string key, string name, string description) : Comp
         Deduze.jobTime = Deduze.timeToRemember = panel.ChosenHours * SecondsAnHour;
         (Deduze.isJobTime, Deduze.wichJob) = (true, key);
         deduze.Store();
+        RefreshTime();
         ShowJobState();
     }
 
     public void CheckForFinishedJobTime()
     {
+        RefreshTime();
         CheckForLevel();
         if (JobPanel.IsJobOver)
         {
@@ -71,10 +99,10 @@ public abstract class Career(string key, string name, string description) : Comp
 
     private void Pay()
     {
-        var hours = (int)(Deduze.timeToRemember / SecondsAnHour);
-        var (moneyToReward, experience) = (level.RewardMoney * hours, level.RewardXp * hours);
-        Deduze.money += moneyToReward;
-        Deduze.ProgressIn(key).TotalXp += experience;
+        var hours = int.CreateSaturating(Deduze.timeToRemember / SecondsAnHour);
+        var (moneyToReward, experience) = (Sums.Capped((long)level.RewardMoney * hours), Sums.Capped((long)level.RewardXp * hours));
+        Deduze.money = Sums.Add(Deduze.money, moneyToReward);
+        Deduze.ProgressIn(key).TotalXp = Sums.Add(Deduze.ProgressIn(key).TotalXp, experience);
         (Deduze.isJobTime, Deduze.jobTime, Deduze.sliderChanges) = (false, 0, 0);
         CheckForLevel();
         deduze.Store();
@@ -84,9 +112,12 @@ public abstract class Career(string key, string name, string description) : Comp
     private void ShowJobState()
     {
         panel.Describe(this);
-        foreach (var button in otherJobButtons)
-        {
-            button.Interactable = !Deduze.isJobTime;
-        }
+        otherJobButton1.Interactable = otherJobButton2.Interactable = !Deduze.isJobTime;
+    }
+
+    private void RefreshTime()
+    {
+        timeSpan = TimeSpan.FromSeconds(Deduze.jobTime);
+        (hh, mm, ss) = (timeSpan.Hours, timeSpan.Minutes, timeSpan.Seconds);
     }
 }

@@ -35,7 +35,7 @@ public sealed class JobPanel : Behaviour
         At<Label>("JobName").Text = career.jobName;
         jobDescriptionGui.Text = career.jobDescription;
         At<Label>("CarrerLv/JobLevel").Text = Invariant($"LV {level.Number}");
-        At<Label>("CarrerLv/JobLevelName").Text = level.Name ?? career.jobName;
+        At<Label>("CarrerLv/JobLevelName").Text = level.Name;
         xpForNextLevel.Text = Invariant($"Next Level +{level.NextLevelXP}xp");
         rewardAmmount.Text = Invariant($"+{level.RewardMoney}per hour");
         At<Slider>("XpProgression").Value = level.ProgressAt(career.totalXp);

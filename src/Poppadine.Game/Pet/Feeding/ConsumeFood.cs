@@ -13,6 +13,9 @@ public sealed class ConsumeFood(Nourishment nourishment) : Behaviour, IDragHandl
     /// <summary>Where it goes when it is picked up: out of the fridge's clipped list, in front of the whole room.</summary>
     public required SceneObject looseFood { get; init; }
 
+    /// <summary>Its own place on the canvas.</summary>
+    public SceneObject layoutRect = null!;
+
     public Rect Bounds => Object.Get<Collider>().Bounds;
 
     /// <summary>A drag along the shelf scrolls the fridge.</summary>
@@ -24,7 +27,9 @@ public sealed class ConsumeFood(Nourishment nourishment) : Behaviour, IDragHandl
         mouthCollider.Enabled = Object.Get<Collider>().Enabled = true;
     }
 
-    public void OnDrag(PointerEvent pointer) => Object.AnchoredPosition += pointer.Delta;
+    public void OnDrag(PointerEvent pointer) => layoutRect.AnchoredPosition += pointer.Delta;
+
+    protected override void Awake() => layoutRect = Object;
 
     public void Consume()
     {

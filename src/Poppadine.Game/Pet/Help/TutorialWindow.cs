@@ -1,11 +1,12 @@
 namespace Poppadine.Game.Pet.Help;
 
-/// <summary>Turns the help window's pages. The window opens by itself until its first page has been turned once.</summary>
+/// <summary>Turns the help window's pages and keeps their texts in the current language. The window opens by itself until its first page has been turned once.</summary>
 public sealed class TutorialWindow : Behaviour
 {
     private static readonly Color OtherPages = Color.Rgb(0xCCCCCC);
 
     public SceneObject tutorialWindowObject = null!;
+    public TranslationHandler translationHandler = null!;
     public List<SceneObject> tutorialScreens = [];
     public List<Label> pageNumbers = [];
     public Button advanceButton = null!;
@@ -26,10 +27,23 @@ public sealed class TutorialWindow : Behaviour
     protected override void Start()
     {
         tutorialWindowObject.SetActive(!Prefs.HasKey(PreferenceKeyNames.SawTutorial));
+        translationHandler ??= TranslationHandler.InScene;
+        translationHandler.onLanguageChange += TranslationHandler_onLanguageChange;
         advanceButton.Tapped += NextPage;
         returnButton.Tapped += PreviousPage;
         TurnTo(0);
     }
+
+    /// <summary>A text that the language lacks stays as it was.</summary>
+    public void TranslationHandler_onLanguageChange(object? sender, LanguageChange change)
+    {
+        foreach (var slot in tutorialWindowObject.All<TextSlot>().Where(slot => TextObjects.IsTutorialText(slot.Key)))
+        {
+            slot.Fill(translationHandler.text);
+        }
+    }
+
+    protected override void OnDestroy() => translationHandler?.onLanguageChange -= TranslationHandler_onLanguageChange;
 
     private void TurnTo(int index)
     {

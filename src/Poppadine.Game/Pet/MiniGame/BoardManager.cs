@@ -68,6 +68,13 @@ public sealed class BoardManager : Behaviour
         }
     }
 
+    /// <summary>For the end of the game, which takes the tiles away.</summary>
+    public void StopRefill()
+    {
+        StopAllRoutines();
+        (IsRefilling, IsShifting) = (false, false);
+    }
+
     protected override void Start()
     {
         ClaimInstance(this, replace: true);

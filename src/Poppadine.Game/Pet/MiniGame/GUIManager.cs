@@ -19,6 +19,7 @@ public sealed class GUIManager : Behaviour
     public SceneObject doubleRewardButton = null!;
     public SceneObject tilesBoard = null!;
 
+    private int moveCounter;
     private Routine? ending;
     private bool isDoubled;
 
@@ -30,14 +31,15 @@ public sealed class GUIManager : Behaviour
         set => scoreTxt.Text = Invariant($"{field = value}");
     }
 
+    /// <summary>Exchanges go on at 0 until the results appear; only the first 0 ends the game.</summary>
     public int MoveCounter
     {
-        get;
+        get => moveCounter;
         set
         {
-            field = Math.Max(value, 0);
-            moveCounterTxt.Text = Invariant($"{field}");
-            if (field == 0)
+            moveCounter = Math.Max(value, 0);
+            moveCounterTxt.Text = Invariant($"{moveCounter}");
+            if (moveCounter == 0)
             {
                 ending ??= StartRoutine(WaitForShifting());
             }
@@ -87,12 +89,15 @@ public sealed class GUIManager : Behaviour
         yourScoreTxt.Text = scoreTxt.Text;
         Pay(total: Reward);
         doubleRewardButton.Show();
+
+        // A line cleared by an exchange after the last move scores no more once the reward is paid.
+        BoardManager.instance!.StopRefill();
         tilesBoard.DestroyChildren();
     }
 
     private void Pay(int total)
     {
-        Deduze.money += Reward;
+        Deduze.money = Sums.Add(Deduze.money, Reward);
         coinAmmountWonTxt.Text = Invariant($"Rorevude: {total}");
     }
 }

@@ -8,16 +8,23 @@ public sealed class GUISizePingPong : Behaviour
     public Vector3 minScale = new(0.5f);
     public float changeDelay = 0.03f;
 
+    /// <summary>Its own place on the canvas.</summary>
+    public SceneObject layoutRect = null!;
+
     public void StopPong() => StopAllRoutines();
 
-    protected override void Start() => StartRoutine(PingPongSize());
+    protected override void Start()
+    {
+        layoutRect = Object;
+        StartRoutine(PingPongSize());
+    }
 
     private IEnumerable<Wait> PingPongSize()
     {
         for (var isShrinking = true; ;)
         {
-            Object.LocalScale += new Vector3(isShrinking ? -Step : Step);
-            isShrinking = isShrinking ? Object.LocalScale.X > minScale.X : Object.LocalScale.X >= 1;
+            layoutRect.LocalScale += new Vector3(isShrinking ? -Step : Step);
+            isShrinking = isShrinking ? layoutRect.LocalScale.X > minScale.X : layoutRect.LocalScale.X >= 1;
             yield return Wait.Seconds(changeDelay);
         }
     }

@@ -24,7 +24,7 @@ public sealed class Tile : Component, IPressHandler, IDragHandler
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (IsEmpty || board.IsShifting || GUIManager.instance!.MoveCounter == 0)
+        if (IsEmpty || board.IsShifting)
         {
             return;
         }

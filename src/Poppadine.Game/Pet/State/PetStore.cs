@@ -31,7 +31,8 @@ public static class PetStore
 
         try
         {
-            return JsonSerializer.Deserialize<PetState>(prefs.GetString(Key), Form) is { } pet && IsSound(pet)
+            var stored = prefs.HoldsText(Key) ? prefs.GetString(Key) : throw new JsonException("it is no text");
+            return JsonSerializer.Deserialize<PetState>(stored, Form) is { } pet && IsSound(pet)
                 ? Mended(pet)
                 : throw new JsonException("a value is missing or out of range");
         }

@@ -1,7 +1,8 @@
 namespace Poppadine.Game.Screens.Kit;
 
 /// <summary>Marks its tile, and shows its child "Chosen" if it has one, for as long as a condition holds.</summary>
-public sealed class ChosenWhile(Func<bool> condition) : Behaviour
+/// <param name="mark">Makes the child "Chosen" when it is first needed, for tiles that are many and seldom chosen.</param>
+public sealed class ChosenWhile(Func<bool> condition, Template? mark = null) : Behaviour
 {
     private bool? wasChosen;
 
@@ -12,7 +13,8 @@ public sealed class ChosenWhile(Func<bool> condition) : Behaviour
         {
             wasChosen = isChosen;
             Object.TryGet<TileSkin>()?.IsChosen = isChosen;
-            Object.Find("Chosen")?.SetActive(isChosen);
+            var chosen = Object.Find("Chosen") ?? (isChosen ? mark?.Instantiate(Object, made => made.Name = "Chosen") : null);
+            chosen?.SetActive(isChosen);
         }
     }
 }

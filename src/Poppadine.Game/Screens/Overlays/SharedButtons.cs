@@ -1,4 +1,3 @@
-using Poppadine.Game.Core.Prompts;
 using Poppadine.Game.Core.Sound;
 using Poppadine.Game.Core.Switches;
 
@@ -19,7 +18,7 @@ public static class SharedButtons
     }
 
     /// <summary>A round button for each link that has an address.</summary>
-    public static List<SceneObject> LinkButtons()
+    public static List<SceneObject> LinkButtons(Links opener)
     {
         var settings = GameSettings.Current;
         (string Name, string? Address, string Glyph, Family Family)[] links =
@@ -29,11 +28,11 @@ public static class SharedButtons
             ("Website", settings.WebsiteLink, "earth-2", Family.Mint),
         ];
         return [.. links.Where(link => link.Address is not null)
-            .Select(link => RoundButton(link.Name, link.Glyph, link.Family, () => SocialMedia.OpenWebsite(link.Address!)).With(new HideInIos()))];
+            .Select(link => RoundButton(link.Name, link.Glyph, link.Family, () => opener.Open(link.Address!)).With(new HideInIos()))];
     }
 
-    public static SceneObject PrivacyButton(Wording wording) =>
-        PillButton("Privacy", wording, Family.White, () => SocialMedia.OpenPolitics(GameSettings.Current.PrivacyPolicy!), fontSize: 32)
+    public static SceneObject PrivacyButton(Wording wording, Links opener) =>
+        PillButton("Privacy", wording, Family.White, opener.OpenPrivacyPolicy, fontSize: 32)
             .Hidden(GameSettings.Current.PrivacyPolicy is null);
 
     private sealed class StandsInFor(SceneObject other) : Component

@@ -63,6 +63,6 @@ public sealed class StudioParts
     /// <summary>Pop-ups; a later one opens over an earlier one.</summary>
     public SceneObject Windows { get; } = Group("Windows");
 
-    /// <summary>A button of the side menu, for the area that it leads to: "Presets", "Scene", "Photo", "Gallery", "Gacha" or "Board".</summary>
-    public Button MenuButton(string name) => SideMenu.Child(name).Get<Button>();
+    /// <summary>A button of the side menu, for the area that it leads to: "Presets", "Scene", "Photo", "Gallery", "Gacha" or "Board". "Scene" stands with the composer's close.</summary>
+    public Button MenuButton(string name) => (SideMenu.Find(name) ?? Registry.editScene.Descendant(name)).Get<Button>();
 }

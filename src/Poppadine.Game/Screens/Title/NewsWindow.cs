@@ -25,9 +25,19 @@ public static class NewsWindow
             Switch("DontShowAgain", TextKey.dontShowAgain_TEXT, fontSize: 34).Its(out news.dontShowAgain_Toggle).At(130, 990, 560, 96),
             PillButton("OK", "Let's go!", Family.Pink).At(210, 1104, 480, 124).ClosingItsWindow());
 
-        // The opt-out cannot be withdrawn, so it is taken only when the window closes.
-        news.newsScreen.Get<AnimateWindow>().Closing += news.SetDontShowAgain;
-        return Group("NewsScreen", news.newsScreen).With(news);
+        // The opt-outs cannot be withdrawn, so they are taken only when the window closes; the second one, which
+        // hides the window, once it has scaled out.
+        var dontShowAgain = new DontShowAgain(news.newsScreen);
+        var window = news.newsScreen.Get<AnimateWindow>();
+        window.Closing += news.SetDontShowAgain;
+        window.Closed += () =>
+        {
+            if (news.dontShowAgain_Toggle.IsOn)
+            {
+                dontShowAgain.DontShowNewsAgain();
+            }
+        };
+        return Group("NewsScreen", news.newsScreen).With(news, dontShowAgain);
     }
 
     private static SceneObject Piece(string icon) =>

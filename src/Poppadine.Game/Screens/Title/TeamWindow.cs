@@ -1,4 +1,3 @@
-using Poppadine.Game.Core.Prompts;
 using Poppadine.Game.Screens.Overlays;
 
 namespace Poppadine.Game.Screens.Title;
@@ -12,9 +11,9 @@ public static class TeamWindow
         <b>SDL</b>  zlib   <b>SQLite</b>  public domain
         """;
 
-    public static SceneObject Build()
+    public static SceneObject Build(Links opener)
     {
-        var links = SharedButtons.LinkButtons();
+        var links = SharedButtons.LinkButtons(opener);
         var bugs = GameSettings.Current.BugsLink;
         List<SceneObject> rows =
         [
@@ -24,7 +23,7 @@ public static class TeamWindow
             Heading("Made with", 40, Theme.PinkTag).Sized(820, 70),
             Paragraph(Wording.Fixed(Licences), 32, Theme.SoftInk).Styled(label => label.IsRich = true).Sized(840, 170),
             Paragraph(TextKey.ourTeamSreen_Bugs_TEXT, 32).Sized(680, 120),
-            PillButton("Bugs", "Report a bug", Family.Sky, () => OpenLink.OpenTheLink(bugs!), "bug").Sized(480, 104).Hidden(bugs is null),
+            PillButton("Bugs", "Report a bug", Family.Sky, () => opener.Open(bugs!), "bug").Sized(480, 104).Hidden(bugs is null),
             Row(20, [Heading(TextKey.ourTeamSreen_FollowUS_TEXT, 40, Theme.PinkTag).Sized(300, 70), .. links]).Sized(820, 124).Hidden(links.Count == 0),
         ];
         var height = rows.Where(row => row.IsActive).Sum(row => row.Size.Y + 16);

@@ -12,7 +12,8 @@ public static class TitleScene
     {
         var services = SceneServices.EventHandler(new PlayScreenObjects()).Its<MuteGameSound>(out var sound).Its<TranslationHandler>(out var translation);
         var (play, changeScene) = (new PlayGame(), new ChangeScene());
-        var team = TeamWindow.Build();
+        var links = Links.Build();
+        var team = TeamWindow.Build(links);
         var showTeam = new LockedScreen(team);
 
         return
@@ -27,8 +28,9 @@ public static class TitleScene
                 PillButton("PetHouse", "Pet's house", Family.Gold, () => changeScene.ChangeToScene(SceneNames.Care), "home-4", fontSize: 46)
                     .At(300, 1646, 480, 116),
                 SharedButtons.SoundButton(sound).At(944, 1788),
-                Footer(showTeam.ShowAllUi).At(Theme.Margin, 1788, 896, 112),
+                Footer(showTeam.ShowAllUi, links).At(Theme.Margin, 1788, 896, 112),
                 team,
+                links.Windows,
                 NewsWindow.Build(),
                 LanguageWindow.Build(out translation.firstTimeTranslation)),
         ];
@@ -46,13 +48,13 @@ public static class TitleScene
     private static SceneObject Performer(string figure, float x, float sway) =>
         Standing(figure, 700, Motions.Sway(sway, 2.6f)).Centred(x, 68);
 
-    private static SceneObject Footer(Action showTeam) =>
+    private static SceneObject Footer(Action showTeam, Links links) =>
         new SceneObject(
             "Footer",
             [
                 PillButton("Team", TextKey.ourTeam_TEXT, Family.White, showTeam, fontSize: 32).Sized(232, 100),
-                SharedButtons.PrivacyButton(TextKey.privacyPolicie_TEXT).Sized(288, 100),
-                .. SharedButtons.LinkButtons(),
+                SharedButtons.PrivacyButton(TextKey.privacyPolicie_TEXT, links).Sized(288, 100),
+                .. SharedButtons.LinkButtons(links),
             ])
             .With(new StackLayout(Axis.Horizontal, 16) { Gravity = 0 });
 }

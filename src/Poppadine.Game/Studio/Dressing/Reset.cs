@@ -35,6 +35,16 @@ public sealed class Reset(SetOutfit setOutfit, SceneObject? decosPlace = null) :
             brownColor: DefaultLook.HairColor));
         setOutfit.CurrentRig.TintSkin(DefaultLook.Skin);
 
+        // Only the character being reset: the other keeps the head and the nose that the player gave it.
+        if (isBoy)
+        {
+            Layer("Head").Sprite = setOutfit.boyHeadSprite;
+        }
+        else
+        {
+            Layer("Nose").Sprite = setOutfit.girlNoseSprite;
+        }
+
         Image Layer(string name) => setOutfit.Layer(Categories.Find(name, isBoy)!);
     }
 

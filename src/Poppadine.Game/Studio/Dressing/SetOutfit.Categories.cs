@@ -1,3 +1,5 @@
+using Poppadine.Game.Studio.Wardrobe;
+
 namespace Poppadine.Game.Studio.Dressing;
 
 // Turns the name on a category button into a list.
@@ -43,21 +45,25 @@ public sealed partial class SetOutfit
         {
             if (bodyPart.Split(',') is [_, var kind, ..] && StickerKinds.TryGetValue(kind, out var stickers))
             {
-                ListStickers(bodyPart, stickers);
+                InstantiateIcons(defaultPath, null, stickers.ToString(), stickers.ToString());
+                OpenCategory = bodyPart;
                 uIObjects.draggablesColorsWindow.SetActive(stickers == DraggableCategories.ItemsDraggableShapes);
             }
         }
         else if (bodyPart.Contains("Background"))
         {
-            ListBackgrounds(bodyPart);
+            InstantiateIcons(defaultPath, backgroundPlace.Get<Image>(), "Backgrounds/", Shelf.Background);
+            OpenCategory = bodyPart;
         }
         else if (bodyPart.Contains("ComicFrame"))
         {
-            ListComicFrames(bodyPart);
+            InstantiateIcons(defaultPath, comicFramePlace.Get<Image>(), "ComicFrame/", Shelf.ComicFrame);
+            OpenCategory = bodyPart;
         }
         else if (Categories.Find(bodyPart, BoyOrGirl) is { } category)
         {
-            ListClothes(category);
+            InstantiateIcons(GenderPath(category), Layer(category), category.Folder, bodyPart);
+            OpenCategory = bodyPart;
             onCategoryChange?.Invoke(this, new() { type = bodyPart });
         }
     }

@@ -34,13 +34,14 @@ public sealed partial class SetOutfit
         Tint(imageMiddleHair, middleHairColor);
     }
 
+    // An empty text is a tint that the character does not have, such as the boy's middle hair: no fault.
     private static void Tint(Image? image, string? text)
     {
         if (text is not null)
         {
-            if (!Color.TryParse(text, out var color))
+            if (!Color.TryParse(text, out var color) && text.Length > 0)
             {
-                Log.Warning($"\"{text}\" is no colour of six or eight hexadecimal digits, so the layer is left white.");
+                Log.Warning($"\"{Log.Excerpt(text)}\" is no colour of six or eight hexadecimal digits, so the layer is left white.");
             }
 
             image?.Color = color;

@@ -1,3 +1,5 @@
+using Poppadine.Game.Studio.Rig;
+
 namespace Poppadine.Game.Studio.Dressing;
 
 // Where pieces, icons and stickers lie in the catalogue. Every folder ends with "/".
@@ -19,6 +21,16 @@ public sealed partial class SetOutfit
 
     /// <summary>What a layer shows that wears nothing. Its name reads back as the id 0.</summary>
     public static readonly Sprite removeItemImage = Sprite.Blank("0");
+
+    /// <summary>The boy's bare head, which a reset shows until his own has come.</summary>
+    public Sprite boyHeadSprite => Assets.Sprite(Address.Item(PieceFolder(BoysHead), DefaultLook.IdOf(BoysHead)));
+
+    /// <summary>The girl's bare nose, likewise.</summary>
+    public Sprite girlNoseSprite => Assets.Sprite(Address.Item(PieceFolder(GirlsNose), DefaultLook.IdOf(GirlsNose)));
+
+    private static Category BoysHead => Categories.Find("Head", isBoy: true)!;
+
+    private static Category GirlsNose => Categories.Find("Nose", isBoy: false)!;
 
     public static string PieceFolder(Category category) => Folder(GenderPath(category), category.Folder);
 

@@ -6,7 +6,6 @@ namespace Poppadine.Game.Studio.Dressing;
 // Fills the two lists with a button for each item that the asset catalogue holds.
 public sealed partial class SetOutfit
 {
-    private const int LastId = 999;
     private const int ButtonsShownOneByOne = 10;
     private const float SecondsBetweenButtons = 0.1f;
     private const float SecondsUntilStickersShow = 0.03f;
@@ -21,7 +20,26 @@ public sealed partial class SetOutfit
     public Template iconTemplate = null!;
     public Template rateUsTag = null!;
 
+    /// <summary>The marks that a wardrobe button shows by name, "AD", "Pieces", "NEW" and "TakeOff", made on it when first shown.</summary>
+    public Dictionary<string, Template> buttonBadges = [];
+
+    /// <summary>The sign on the buttons that take a piece off or the comic frame away.</summary>
+    public Sprite removeItemIcon = removeItemImage;
+
     private Routine? reveal;
+
+    /// <summary>Every folder that a list is made from, whose items are looked up ahead of the first list.</summary>
+    private static IEnumerable<string> ListedFolders =>
+    [
+        .. Categories.All.Select(category => PieceFolder(category)),
+        .. Enum.GetNames<DraggableCategories>().Skip(1).Select(StickerFolder),
+        BackgroundFolder,
+        ComicFrameFolder,
+    ];
+
+    /// <summary>Puts the badge of that name on a button; none when no badge has the name.</summary>
+    public SceneObject? MakeBadge(string name, SceneObject button) =>
+        buttonBadges.TryGetValue(name, out var badge) ? badge.Instantiate(button, made => made.Name = name) : null;
 
     public void CleanCategory()
     {
@@ -32,7 +50,35 @@ public sealed partial class SetOutfit
         OpenCategory = "";
     }
 
-    private static IEnumerable<int> IdsIn(string folder) => Enumerable.Range(1, LastId).Where(id => Assets.Exists(Address.Item(folder, id)));
+    /// <summary>Makes a button for every item of a folder: a clothing category, stickers, backgrounds or comic frames.</summary>
+    /// <param name="pathToLoad">The folder above <paramref name="folderName"/>: the gender's for clothing, the root for the rest.</param>
+    /// <param name="targetImage">What the items go on: a layer, the background or the comic frame; none for stickers.</param>
+    /// <param name="type">A clothing category, a sticker category, "background" or "comicFrame".</param>
+    public void InstantiateIcons(string pathToLoad, Image? targetImage, string folderName, string type)
+    {
+        CleanCategory();
+        iconsPlace.Parent!.Parent!.Get<ScrollView>().ScrollToStart();
+        draggablesIconsPlace.Parent!.Parent!.Get<ScrollView>().ScrollToStart();
+        if (targetImage is null)
+        {
+            var shelf = new Shelf(type, Folder(pathToLoad, DraggablePath, folderName), target: null);
+
+            // A sticker's id 0 would stand for no sticker at all.
+            MakeButtons(draggablesIconsPlace, shelf, ItemIndex.Current.IdsIn(shelf.Folder).Where(id => id > 0));
+        }
+        else if (type.Contains(Shelf.Background) || type.Contains(Shelf.ComicFrame))
+        {
+            var shelf = new Shelf(type.Contains(Shelf.Background) ? Shelf.Background : Shelf.ComicFrame, Folder(pathToLoad, folderName), targetImage);
+            var ids = ItemIndex.Current.IdsIn(shelf.Folder);
+            MakeButtons(draggablesIconsPlace, shelf, shelf.Type == Shelf.ComicFrame ? ids.Prepend(0) : ids);
+        }
+        else if (Categories.Find(type, BoyOrGirl) is { } category)
+        {
+            var shelf = new Shelf(type, Folder(pathToLoad, folderName), Folder(pathToLoad, IconPath, folderName), targetImage);
+            var ids = OrganizeNewIcons(ItemIndex.Current.IdsIn(shelf.Folder), category);
+            MakeButtons(iconsPlace, shelf, AlwaysWorn.Contains(type) ? ids : ids.Prepend(0));
+        }
+    }
 
     private static IEnumerable<Wait> EnableSlowly(SceneObject t)
     {
@@ -52,33 +98,22 @@ public sealed partial class SetOutfit
         image.Color = Color.White;
     }
 
-    private void ListClothes(Category category)
-    {
-        var shelf = new Shelf(category.Name, PieceFolder(category), IconFolder(category), Layer(category));
-        var ids = OrganizeNewIcons(IdsIn(shelf.Folder), category);
-        InstantiateIcons(category.Name, iconsPlace, shelf, AlwaysWorn.Contains(category.Name) ? ids : ids.Prepend(0));
-    }
-
+    // The new pieces first, each group in the order of its ids; the take-off button goes before them all.
     private IEnumerable<int> OrganizeNewIcons(IEnumerable<int> ids, Category category) =>
         ids.OrderByDescending(id => newOutfit.CheckIfIsNew(id, category.Name, category.IsBoy));
 
-    private void ListStickers(string name, DraggableCategories category)
+    // Looking up what the studio's lists hold costs a frame a folder, long before the player opens one.
+    private IEnumerable<Wait> IndexListedFolders()
     {
-        var shelf = new Shelf(category.ToString(), StickerFolder(category.ToString()), target: null);
-        InstantiateIcons(name, draggablesIconsPlace, shelf, IdsIn(shelf.Folder));
+        foreach (var folder in ListedFolders.Where(folder => !ItemIndex.Current.HasProbed(folder)))
+        {
+            ItemIndex.Current.IdsIn(folder);
+            yield return Wait.NextFrame;
+        }
     }
 
-    private void ListBackgrounds(string name) => InstantiateIcons(
-        name, draggablesIconsPlace, new(Shelf.Background, BackgroundFolder, backgroundPlace.Get<Image>()), IdsIn(BackgroundFolder));
-
-    private void ListComicFrames(string name) => InstantiateIcons(
-        name, draggablesIconsPlace, new(Shelf.ComicFrame, ComicFrameFolder, comicFramePlace.Get<Image>()), IdsIn(ComicFrameFolder).Prepend(0));
-
-    private void InstantiateIcons(string name, SceneObject list, Shelf shelf, IEnumerable<int> ids)
+    private void MakeButtons(SceneObject list, Shelf shelf, IEnumerable<int> ids)
     {
-        CleanCategory();
-        OpenCategory = name;
-        list.Parent!.Parent!.Get<ScrollView>().ScrollToStart();
         foreach (var id in ids)
         {
             var button = iconTemplate.Instantiate(list).Get<OutfitButton>();

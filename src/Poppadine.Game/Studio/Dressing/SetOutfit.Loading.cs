@@ -91,7 +91,6 @@ public sealed partial class SetOutfit
         ChangeTheImage(image?.SecondLayer, skin);
     }
 
-    // Only a reset releases pieces without a category, so each is held once, however many cards and copies wear it.
     private bool Keep(StoreOutfit loaded)
     {
         bool IsOfItsKind(StoreOutfit stored) => stored.category == loaded.category && stored.boyOrGirl == loaded.boyOrGirl;
@@ -101,7 +100,8 @@ public sealed partial class SetOutfit
             Release(stored => IsOfItsKind(stored) && stored.id != loaded.id);
         }
 
-        if (storeOutfitList.Exists(stored => IsOfItsKind(stored) && stored.handle.Result == loaded.handle.Result))
+        // Only a reset releases pieces without a category, so each is held once, or every card and copy would hold it again.
+        else if (storeOutfitList.Exists(stored => IsOfItsKind(stored) && stored.handle.Result == loaded.handle.Result))
         {
             return false;
         }

@@ -73,6 +73,8 @@ public sealed partial class SetOutfit : Behaviour
 
     protected override void Awake() => ClaimInstance(this);
 
+    protected override void Start() => StartRoutine(IndexListedFolders());
+
     protected override void OnDestroy()
     {
         ReleaseIcons();

@@ -14,48 +14,53 @@ public sealed class CharacterZoom(SceneObject boyBody, SceneObject girlBody) : B
     private const float SmoothTime = 0.35f;
     private const float UsualFrameRate = 60;
 
-    private bool isMoving;
+    private bool zoomIn;
+    private bool zoomOut;
     private float time;
     private Vector2 velocity = new(0.5f);
 
     public bool isZoomed { get; private set; }
 
-    public void DoZoom() => isMoving = true;
+    public void DoZoom() => (zoomIn, zoomOut) = (!isZoomed, isZoomed);
 
     protected override void Update()
     {
-        if (!isMoving)
+        var dt = Time.Delta;
+        if (!zoomIn && !zoomOut)
         {
             return;
         }
 
-        time += Time.Delta * Pace;
-        Step(boyBody, BoysHeight);
-        Step(girlBody, GirlsHeight);
-        if (HasArrived(boyBody) || HasArrived(girlBody))
+        time += dt * Pace;
+        if (zoomIn ? Math.Max(boyBody.LocalScale.X, girlBody.LocalScale.X) >= zoomInSize : Math.Min(boyBody.LocalScale.X, girlBody.LocalScale.X) <= 1)
         {
-            Land(boyBody, BoysHeight);
-            Land(girlBody, GirlsHeight);
-            (isMoving, isZoomed, time) = (false, !isZoomed, 0);
+            End();
+            return;
         }
+
+        // The share of the way for a frame of a sixtieth of a second, compounded over a frame of any other length.
+        var share = 1 - MathF.Pow(1 - Math.Clamp(time, 0, 1), dt * UsualFrameRate);
+        MoveTowards(boyBody, zoomIn ? ZoomedHeight : BoysHeight, share);
+        MoveTowards(girlBody, zoomIn ? ZoomedHeight : GirlsHeight, share);
+        Grow(boyBody, step: zoomIn ? 1 : -1, dt);
+        Grow(girlBody, step: zoomIn ? 1 : -1, dt);
     }
 
-    private bool HasArrived(SceneObject body) => isZoomed ? body.LocalScale.X <= 1 : body.LocalScale.X >= zoomInSize;
+    // Where the scale ends a zoom, the bodies stay at the heights they have reached by then.
+    private void End()
+    {
+        var size = zoomIn ? zoomInSize : 1;
+        boyBody.LocalScale = girlBody.LocalScale = new(size, size, 0);
+        (isZoomed, zoomIn, zoomOut, time) = (zoomIn, false, false, 0);
+    }
 
-    private void Step(SceneObject body, float restingHeight)
+    private static void MoveTowards(SceneObject body, float height, float share) =>
+        body.AnchoredPosition = body.AnchoredPosition with { Y = body.AnchoredPosition.Y + ((height - body.AnchoredPosition.Y) * share) };
+
+    // The goal keeps a whole unit ahead of the scale, so the scale gathers speed until the zoom ends.
+    private void Grow(SceneObject body, float step, float dt)
     {
         var scale = body.LocalScale.AsVector2();
-        MoveTowardsGoal(body, restingHeight, share: 1 - MathF.Pow(1 - Math.Min(time, 1), Time.Delta * UsualFrameRate));
-        body.LocalScale = new(Ease.SmoothDamp(scale, scale + new Vector2(isZoomed ? -1 : 1), ref velocity, SmoothTime, Time.Delta), 0);
+        body.LocalScale = new(Ease.SmoothDamp(scale, scale + new Vector2(step), ref velocity, SmoothTime, dt), 0);
     }
-
-    // The scale ends a zoom; a body left where it then happened to be would stand above or below the floor.
-    private void Land(SceneObject body, float restingHeight)
-    {
-        MoveTowardsGoal(body, restingHeight, share: 1);
-        body.LocalScale = new(new Vector2(isZoomed ? 1 : zoomInSize), 0);
-    }
-
-    private void MoveTowardsGoal(SceneObject body, float restingHeight, float share) =>
-        body.AnchoredPosition = body.AnchoredPosition with { Y = float.Lerp(body.AnchoredPosition.Y, isZoomed ? restingHeight : ZoomedHeight, share) };
 }

@@ -18,6 +18,15 @@ public sealed class MeetingPieces(bool isBoy) : Behaviour
     private (string Category, Image Image)[] layers = [];
     private long? wornBefore;
 
+    /// <summary>Whether a category's piece is drawn at all: an outfit covers the shirt, and a piece held in both hands is put
+    /// away while each hand holds a piece of its own, so that no prop floats without a hand.</summary>
+    public static bool IsDrawn(string category, IReadOnlyCollection<string> worn) => category switch
+    {
+        "Shirt" => !worn.Contains("Outfit"),
+        "FrontArms" => !(worn.Contains("RightArm") && worn.Contains("LeftArm")),
+        _ => true,
+    };
+
     /// <summary>The parts of one category's piece to leave out, joined by spaces.</summary>
     public static string HiddenParts(string category, IReadOnlyCollection<string> worn) =>
         string.Join(' ', Rules.Where(rule => rule.Of.Contains(category) && rule.HiddenBy.Any(worn.Contains)).Select(rule => rule.Part));
@@ -44,11 +53,13 @@ public sealed class MeetingPieces(bool isBoy) : Behaviour
     private void MakeWay()
     {
         List<string> worn = [.. layers.Where(layer => IsWorn(layer.Image)).Select(layer => layer.Category)];
+        List<string> drawn = [.. worn.Where(category => IsDrawn(category, worn))];
         foreach (var (category, image) in layers)
         {
-            image.HiddenParts = HiddenParts(category, worn);
+            image.HiddenParts = HiddenParts(category, drawn);
             image.SecondLayer?.HiddenParts = image.HiddenParts;
-            image.Enabled = !(category == "Shirt" && worn.Contains("Outfit"));
+            image.Enabled = IsDrawn(category, worn);
+            image.SecondLayer?.Enabled = image.Enabled;
         }
     }
 }

@@ -14,7 +14,14 @@ public sealed class DraggableInfo : Behaviour
     public bool setOutfitLocal = true;
     public bool isFlipped;
 
-    public Image childImage => Object.Children[0].Get<Image>();
+    private bool hasWaited;
+
+    public Image childImage => field ??= Object.Children[0].Get<Image>();
+
+    /// <summary>The wait for the first picture, which shows the picture once it has come.</summary>
+    public Routine? imageChange { get; private set; }
+
+    protected override void Awake() => imageChange = StartRoutine(WaitForImageChange());
 
     protected override void OnEnable()
     {
@@ -23,12 +30,27 @@ public sealed class DraggableInfo : Behaviour
             StartRoutine(setOutfit.LoadImage(draggableID, childImage, SetOutfit.StickerFolder(type), ""));
         }
 
-        StartRoutine(WaitForImageChange());
+        // A wait cut short by hiding the sticker would leave its picture out of sight for good.
+        if (imageChange is { IsDone: true } && !hasWaited)
+        {
+            imageChange = StartRoutine(WaitForImageChange());
+        }
     }
 
     private IEnumerable<Wait> WaitForImageChange()
     {
-        yield return Wait.Until(() => childImage.Sprite is not null);
+        if (childImage.Sprite is not null)
+        {
+            hasWaited = true;
+            yield break;
+        }
+
+        while (childImage.Sprite is null)
+        {
+            yield return Wait.EndOfFrame;
+        }
+
+        hasWaited = true;
         childImage.Object.Show();
     }
 }

@@ -7,18 +7,23 @@ public sealed partial class OutfitButton
     {
         ShowBadge("NEW", isNew);
         ShowBadge("AD", isADReward && !isUnlocked);
-        ShowBadge("Pieces", isPieces && !isUnlocked);
+        if (ShowBadge("Pieces", isPieces && !isUnlocked))
+        {
+            UpdateAmmountOfPiecesText();
+        }
     }
 
-    private void ShowBadge(string name, bool isShown)
+    // A badge that a list does not make with each button is made the first time that it is shown.
+    private bool ShowBadge(string name, bool isShown)
     {
-        if (Object.Find(name) is not { } badge)
+        var badge = Object.Find(name) ?? (isShown ? setOutfit.MakeBadge(name, Object) : null);
+        if (badge is null && isShown)
         {
             Log.Warning("The Object didnt existed");
-            return;
         }
 
-        badge.SetActive(isShown);
+        badge?.SetActive(isShown);
+        return badge is not null && isShown;
     }
 
     private void UpdateAmmountOfPiecesText()

@@ -29,10 +29,10 @@ public sealed partial class OutfitButton
 
     protected override void Awake()
     {
+        openingAudio = Landmarks.Click;
         Object.Get<Button>().Tapped += DoTheClick;
         ReadLock();
         ShowBadges();
-        UpdateAmmountOfPiecesText();
         if (!isUnlocked)
         {
             outfitsHandler.onOutfitUnlockedAD += NotifyOutfitUnlocked_OnUnlockAD;
@@ -117,7 +117,7 @@ public sealed partial class OutfitButton
     {
         if (IsThisPiece(e.type, e.outfitID, e.gender))
         {
-            ammountOfPieces++;
+            ammountOfPieces = Sums.Add(ammountOfPieces, 1);
             UpdateAmmountOfPiecesText();
         }
     }

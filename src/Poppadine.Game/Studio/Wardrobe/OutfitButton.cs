@@ -10,6 +10,7 @@ public sealed partial class OutfitButton : Behaviour
 {
     private SetOutfit setOutfit = null!;
     private Shelf shelf = null!;
+    private AudioSource openingAudio = null!;
 
     /// <summary>0 is the button that takes the piece off.</summary>
     public int id { get; private set; }
@@ -32,11 +33,14 @@ public sealed partial class OutfitButton : Behaviour
     public void StandFor(int item, Shelf itsShelf, SetOutfit controller)
     {
         (id, shelf, setOutfit) = (item, itsShelf, controller);
-        Object.Child("TakeOff").SetActive(id == 0);
+        if (id == 0 && (Object.Find("TakeOff") ?? setOutfit.MakeBadge("TakeOff", Object)) is { } takeOff)
+        {
+            takeOff.Child("Sign").Get<Image>().Sprite = controller.removeItemIcon;
+        }
     }
 
     /// <summary>The click alone. A tap needs no call of it, because every button clicks when it is touched.</summary>
-    public static void PlaySound() => Landmarks.Click.Play();
+    public void PlaySound() => openingAudio.Play();
 
     public void DoTheClick()
     {

@@ -31,7 +31,7 @@ public abstract class AdUnit : Behaviour
     {
         var turns = App.Shared<Turns>();
         var turn = turns.GetValueOrDefault(Designs);
-        turns[Designs] = turn + 1;
+        turns[Designs] = (turn + 1) % Designs.Count;
         place.DestroyChildren();
         Designs[turn % Designs.Count].Instantiate(place);
     }

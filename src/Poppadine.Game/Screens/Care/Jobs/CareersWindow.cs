@@ -15,7 +15,8 @@ public static class CareersWindow
         foreach (var (career, card) in careers.Zip(cards))
         {
             (career.deduze, career.panel) = (pet, panel);
-            career.otherJobButtons = [.. cards.Except([card]).Select(other => other.Get<Button>())];
+            var others = cards.Except([card]).Select(other => other.Get<Button>()).ToArray();
+            (career.otherJobButton1, career.otherJobButton2) = (others[0], others[1]);
             card.Get<Button>().Tapped += window.Hide;
         }
 
@@ -25,11 +26,11 @@ public static class CareersWindow
 
     private static SceneObject Card(Career career)
     {
-        career.jobBackground = SpriteAt($"Art/Careers/{career.Key}");
+        career.jobIcon = career.jobBackground = SpriteAt($"Art/Careers/{career.Key}");
         var card = TileButton(
             career.jobName,
             career.InstantiteTheJob,
-            Group("Stage", Picture(career.jobBackground.Address).Sized(836, 390)).Fill(12).Clipped(22).As(out var stage),
+            Group("Stage", Picture(career.jobIcon.Address).Sized(836, 390).Its(out career.jobIconGui)).Fill(12).Clipped(22).As(out var stage),
             Plate(Color.White).At(260, 290, 340, 84).Holding(Heading(Wording.Fixed(career.jobName), 52).Fill(6)),
             Tag("At work", Theme.PinkTag, "time").Named("Chosen").At(28, 28, 300, 64).Hidden());
         var button = card.Get<Button>();

@@ -37,7 +37,7 @@ internal static class PickerWindow
         var card = new PresetCard();
         string? character = null;
         var tile = TileButton("PickerCard")
-            .With(card, new ChosenWhile(() => (character ??= card.MakePlayerJson()) == parts.Session.currentPlayer.character_json))
+            .With(card, new ChosenWhile(() => (character ??= card.MakePlayerJson(card.boyOrGirl)) == parts.Session.currentPlayer.character_json))
             .Sized(Cell.X, Cell.Y);
         tile.Pivot = new(0.5f, 0.29f);
         tile.Get<Button>().Touched += window.CloseWindow;

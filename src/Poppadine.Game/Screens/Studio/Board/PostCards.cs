@@ -42,7 +42,8 @@ internal static class PostCards
                     Picture().Named("ComicFrame").Fill().As(out parts.Viewer.comicPlace))
                     .Sized(SceneSide, SceneSide).Scaled(PictureSide / SceneSide).Set(it => it.IsFlattened = true)),
             Well("Author", Author(parts.Interface)).At(40, 972, PictureSide, 224),
-            Rank(parts).At(672, 900, 200, 56))
+            // It sits astride the picture's lower edge, well clear of the author's panel.
+            Rank(parts).At(656, 846, 200, 56))
         .ShownWhile(() => parts.Session.Turn.IsForPost);
 
     private static SceneObject Rank(BoardParts parts)

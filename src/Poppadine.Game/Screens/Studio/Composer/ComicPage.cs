@@ -50,9 +50,9 @@ public static class ComicPage
                 .ShownWhile(() => studio.SpawnCopies.Children.Count > 0 && studio.Presets.Selection is null),
             outline.Hidden(),
             Bin().At(800, 800, 168, 168).As(out studio.Registry.deleteDraggable),
-            Group("Palette", ShapePalette().As(out studio.Registry.draggablesColorsWindow).Hidden()).As(out halves.firstUiHalfToBeHidden),
-            Group("BalloonButtons").As(out halves.secondUiHalfToBeHidden));
-        studio.Managers.With(halves, new SelectionMark(studio.Presets, outline, halves.secondUiHalfToBeHidden));
+            Group("Palette", ShapePalette().As(out studio.Registry.draggablesColorsWindow).Hidden()).As(out halves.firstUiHalfToBeHiddenToAdd),
+            Group("BalloonButtons").As(out halves.secondUiHalfToBeHiddenToAdd));
+        studio.Managers.With(halves, new SelectionMark(studio.Presets, outline, halves.secondUiHalfToBeHiddenToAdd));
         return page.As(out studio.Registry.positionPresets);
     }
 

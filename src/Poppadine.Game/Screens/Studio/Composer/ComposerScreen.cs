@@ -30,11 +30,12 @@ public static class ComposerScreen
                 .As(out registry.presetWindow).Hidden(),
             SavedScenesDrawer.Build(scenes).As(out registry.savedScenesWindow).Hidden(),
             HideInterface.WayBack(studio, hide, studio.BottomMenu).At(826, 24).As(out var wayBack),
-            ToolPanel.LowerPlace(sliders).ShownWhile(() => wayBack.IsActive));
+            ToolPanel.LowerPlace(sliders).ShownWhile(() => wayBack.IsActive),
+            EditScene(studio));
         studio.Windows.Holding(TextDialog().As(out registry.inputTextScreen));
         studio.Managers.With(presets.setPresetOutfit, scenes, sliders);
 
-        (registry.showPresetsButton, registry.editScene) = (studio.MenuButton("Presets").Object, studio.MenuButton("Scene").Object);
+        registry.showPresetsButton = studio.MenuButton("Presets").Object;
         studio.MenuButton("Presets").Tapped += presets.ShowPresetScreen;
         studio.MenuButton("Scene").Tapped += presets.ShowPresetScreenInstantiate;
         studio.MenuButton("Scene").Tapped += () => StickerDrawer.OpenFirstTab(studio);
@@ -48,8 +49,19 @@ public static class ComposerScreen
                 .As(out studio.Registry.showSavedScenes),
             PillButton("Clear", "Clear", Family.White, new ClearPresetScene(studio.Outfit).ClearScene, "broom", 34).At(494, 24, 200, 112),
             RoundButton("Photo", "camera", Family.White, TakeScreenshot.DoIt).At(708, 24),
-            RoundButton("Hide", "eye-close", Family.White).At(826, 24).Its(out hide),
-            CloseButton(studio.Presets.ShowPresetScreenInstantiate).At(944, 24).As(out studio.Registry.closeEditScene));
+            RoundButton("Hide", "eye-close", Family.White).At(826, 24).Its(out hide));
+
+    // The way into the composer and the way out of it, which the composer's switch swaps. Each also goes with the part it belongs to.
+    private static SceneObject EditScene(StudioParts studio)
+    {
+        var (registry, presets) = (studio.Registry, studio.Presets);
+        var close = CloseButton(presets.ShowPresetScreenInstantiate).At(944, 24).As(out registry.closeEditScene);
+        return Group(
+            "EditScene",
+            Group("add", studio.SideMenu.Child("Scene").ShownWhile(() => registry.sideMenu.IsLive)),
+            Group("Close", close.ShownWhile(() => presets.presetAdjustments_UI.IsLive)).Hidden())
+            .As(out registry.editScene);
+    }
 
     private static SceneObject TextDialog()
     {

@@ -18,7 +18,7 @@ public static class PresetScreen
     public static SceneObject Cards(StudioParts studio)
     {
         var presets = studio.Presets;
-        presets.cardTemplate = new(() => Card(CardSize(studio.Outfit)));
+        presets.boyCardTemplate = presets.girlCardTemplate = new(() => Card(CardSize(studio.Outfit)));
         var list = ScrollGrid("Cards", 4, CardSize(studio.Outfit), out presets.localToInstantiate, spacing: 16, padding: new Margins(32, 24))
             .WithGround().With(new TakesItsModesPlace(studio.Outfit));
         return Group("PresetScreen", list.Holding(

@@ -42,11 +42,15 @@ public static class CategoryBar
             row);
     }
 
+    // A category whose drawing shows a face has one of the girl's own.
+    private static string DrawingOf(string folder, bool isBoy) =>
+        !isBoy && Application.Current.Assets.Exists($"Art/Categories/Girl/{folder}") ? $"Art/Categories/Girl/{folder}" : $"Art/Categories/{folder}";
+
     private static IEnumerable<SceneObject> TabsOf(SetOutfit outfit, bool isBoy) =>
         Tabs.Join(Categories.Of(isBoy), tab => tab.Folder, category => category.Folder, (tab, category) =>
         {
             var select = new SelectOutfitCategory { boyCategories = category.BoysPart, girlCategories = category.GirlsPart };
-            var picture = tab.Piece is { } id ? Address.Item(SetOutfit.IconFolder(category), id) : $"Art/Categories/{tab.Folder}";
+            var picture = tab.Piece is { } id ? Address.Item(SetOutfit.IconFolder(category), id) : DrawingOf(tab.Folder, isBoy);
             return CategoryTabs.Tab(category.Name, tab.Caption, picture, () => outfit.OpenCategory == category.Name, select.CallCategory).With(select);
         });
 }

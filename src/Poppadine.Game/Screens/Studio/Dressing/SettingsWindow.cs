@@ -8,9 +8,9 @@ public static class SettingsWindow
 {
     private const float Width = 824;
 
-    public static SceneObject Build(MuteGameSound sound, Action showHelp, Action showRating)
+    public static SceneObject Build(MuteGameSound sound, Action showHelp, Action showRating, Links opener)
     {
-        var links = SharedButtons.LinkButtons();
+        var links = SharedButtons.LinkButtons(opener);
         SceneObject[] rows =
         [
             Setting(TextKey.soundTitle_ConfigurationMenu, [SharedButtons.SoundButton(sound)]),
@@ -20,8 +20,8 @@ public static class SettingsWindow
                 Grid(2, new(376, 104), 16, LanguageInfo.All.Select(Language)).Pinned(Anchors.Bottom, 0, 200))
                 .Sized(Width, 476),
             PillButton("HowToPlay", TextKey.showTutorialButton_ConfigurationMenu, Family.Sky, showHelp, "question").Sized(Width, 112),
-            PillButton("Rate", TextKey.rateUS_yes_TEXT, Family.Gold, showRating, "star").Sized(Width, 112),
-            SharedButtons.PrivacyButton(TextKey.privacyPolicie_ConfigurationMenu).Sized(Width, 100),
+            PillButton("Rate", TextObjects.rateUS_ConfigurationMenu, Family.Gold, showRating, "star").Sized(Width, 112),
+            SharedButtons.PrivacyButton(TextKey.privacyPolicie_ConfigurationMenu, opener).Sized(Width, 100),
             Setting(TextKey.followUs_ConfigurationMenu, links).Hidden(links.Count == 0),
             Paragraph(TextKey.cloudAdvice_ConfigurationMenu, 32, Theme.SoftInk).Sized(Width, 80),
         ];

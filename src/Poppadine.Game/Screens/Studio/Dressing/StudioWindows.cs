@@ -14,21 +14,25 @@ public static class StudioWindows
     {
         var outfit = studio.Outfit;
         var help = HelpWindow.Build(out var helpWindow);
-        var rating = Rating(studio.Managers.Add(new RateUs()));
-        var settings = SettingsWindow.Build(studio.EventHandler.All<MuteGameSound>().First(), helpWindow.Show, rating.Show);
+        var rateUs = studio.Managers.Add(new RateUs());
+        var rating = Rating(rateUs);
+        var links = Links.Build();
+        var settings = SettingsWindow.Build(studio.EventHandler.All<MuteGameSound>().First(), helpWindow.Show, rating.Show, links);
 
         studio.Collection.Player.tutorialScreen = helpWindow;
         rating.Descendant("Yes").Get<Button>().Tapped += PlayerCharacter.RatedUs;
+        rateUs.StorePageNotOpened += links.NotOpened.Show;
         outfit.rateUsTag = new(() => WardrobeDrawer.RatingTag(rating.Show));
         studio.Registry.rateusButton.Get<Button>().Tapped += rating.Show;
         studio.MenuButton("Settings").Tapped += settings.Show;
         studio.Windows.Holding(
-            HideInterface.WayBack(studio, studio.MenuButton("Hide"), studio.SideMenu, studio.UI, studio.OutfitChangeUI, studio.BottomMenu).At(32, 712),
+            HideInterface.WayBack(studio, studio.MenuButton("Hide").Object.As(out studio.Registry.hideUIButton).Get<Button>(), studio.SideMenu, studio.UI, studio.OutfitChangeUI, studio.BottomMenu).At(32, 712),
             WatchAd().As(out outfit.showADToUnlockOutfit_UI),
             IdolChoice.Question(outfit),
             settings,
             rating,
-            help);
+            help,
+            links.Windows);
     }
 
     private static SceneObject WatchAd() =>
@@ -38,7 +42,7 @@ public static class StudioWindows
             840,
             Showcase(Picture().Named("Icon").Sized(320, 320)),
             Paragraph(TextKey.watchAD_TEXT, 46).At(60, 470, 740, 170),
-            Answers(TextKey.no_TEXT, PillButton("Yes", TextKey.yes_TEXT, Family.Lilac, glyph: "video")));
+            Answers(TextObjects.watchAD_no_TEXT, PillButton("Yes", TextObjects.watchAD_yes_TEXT, Family.Lilac, glyph: "video")));
 
     private static SceneObject Rating(RateUs rateUs) =>
         Dialog(

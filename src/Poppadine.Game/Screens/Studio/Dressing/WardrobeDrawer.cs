@@ -9,7 +9,7 @@ public static class WardrobeDrawer
 {
     public static SceneObject Build(SetOutfit outfit)
     {
-        outfit.iconTemplate = new(Tile);
+        (outfit.iconTemplate, outfit.buttonBadges, outfit.removeItemIcon) = (new(Tile), Badges(), SpriteAt("Glyphs/forbid-circle-line"));
         return Plate(Theme.Well, 0).Named("Wardrobe").At(0, 1360, 1080, 560).Solid().With(new KeepsAListOpen(outfit)).Holding(
             ScrollGrid("List", 5, new(188, 164), out outfit.iconsPlace, spacing: 16, padding: new(32, 22, 0, 22))
                 .Fill(new Margins(0, 0, 0, Theme.BannerHeight)));
@@ -19,31 +19,30 @@ public static class WardrobeDrawer
     public static SceneObject RatingTag(Action onTap) =>
         Group("RateUs", Badge("Star", "Rate", Theme.PinkTag, "star", 140).With(new TintsTile(Family.Pink))).Tappable(onTap).With(new RatingLock());
 
+    // Most pieces show no badge at all, so a tile is made bare and a badge only when it is first shown.
+    private static readonly Template Chosen = new(() => Badge("Chosen", default, Theme.PinkTag, "check", 56).Pinned(Anchors.TopRight, -22, -22));
+
+    private static Dictionary<string, Template> Badges() => new()
+    {
+        // Placed by fractions, so that the sign and its caption keep apart on the composer's smaller tiles too.
+        ["TakeOff"] = new(() => Group(
+            "TakeOff",
+            Picture(tint: Family.White.Lip).Named("Sign").Sized(64, 64).Pinned(new(0.5f, 0.65f)),
+            Caption("Take off").Sized(136, 40).Pinned(new(0.5f, 0.2f)))),
+        ["AD"] = new(() => Badge("AD", Wording.Fixed("AD"), Theme.LilacTag, "lock", 116).With(new TintsTile(Family.Lilac))),
+        ["Pieces"] = new(() => PiecesCounter().With(new TintsTile(Family.Gold))),
+        ["NEW"] = new(() => Tag(Wording.Fixed("NEW"), Theme.PinkTag).Named("NEW").Pinned(Anchors.TopLeft, 42, -14).Tilted(8)),
+    };
+
     private static SceneObject Tile()
     {
         var button = new OutfitButton();
-        var tile = TileButton(
-            "Piece",
-            null,
-            Picture().Named("Icon").Fill(new Margins(10, 9, 10, 11)),
-            Group(
-                "TakeOff",
-                RemoveItemIcon().Pinned(Anchors.Top, 0, -54),
-                Caption("Take off").Sized(140, 40).Pinned(Anchors.Bottom, 0, 32)),
-            Badge("Chosen", default, Theme.PinkTag, "check", 56).Pinned(Anchors.TopRight, -22, -22),
-            Badge("AD", Wording.Fixed("AD"), Theme.LilacTag, "lock", 116).With(new TintsTile(Family.Lilac)),
-            PiecesCounter().With(new TintsTile(Family.Gold)),
-            Tag(Wording.Fixed("NEW"), Theme.PinkTag).Named("NEW").Pinned(Anchors.TopLeft, 42, -14).Tilted(8));
+        var tile = TileButton("Piece", null, Picture().Named("Icon").Fill(new Margins(10, 9, 10, 11)));
         return tile
-            .With(button, new OwnColour(), new ChosenWhile(() => button.IsWorn))
+            .With(button, new OwnColour(), new ChosenWhile(() => button.IsWorn, Chosen))
             .With(new AnimateWindow { objectToAnimate = tile, speed = 0.1f, muteAudio = true })
             .Hidden();
     }
-
-    private static SceneObject RemoveItemIcon() =>
-        new SceneObject("Sign", Plate(Family.White.Lip).Sized(60, 9).Tilted(45))
-            .With(new Box(new BoxLayer(Family.White.Lip, Theme.Pill) { Stroke = 9 }))
-            .Sized(68, 68);
 
     private static SceneObject PiecesCounter() =>
         Badge("Pieces", default, Family.Gold.Base, glyph: null, 124)

@@ -21,6 +21,7 @@ public static class PhotoScreens
             Notice("Copied", "Illustrations/clipboard", "Copied! Paste it wherever you like.").As(out var copied),
             Notice("NotShared", "Illustrations/pleading-face", "The photo could not be shared.").As(out var notShared),
             Notice("NotSaved", "Illustrations/pleading-face", "The photo could not be saved.").As(out var notSaved),
+            Notice("StillSaving", "Illustrations/camera-with-flash", "One photo at a time: the one before is still being saved.").As(out var stillSaving),
             Notice("Exported", "Illustrations/framed-picture", Wording.Phrase("Saved in your pictures, in the folder {0}!", export.folderName))
                 .As(out export.screenShotTakenUI));
 
@@ -28,11 +29,13 @@ public static class PhotoScreens
         export.screenShotTakenUI.Descendant("OK").Get<Button>().Rebind(export.ScreenShootTakenUIHide);
         export.Failed += notSaved.Show;
         camera.Failed += notSaved.Show;
+        camera.Busy += stillSaving.Show;
         sheet.Failed += notShared.Show;
         sheet.Copied += copied.Show;
 
         studio.Camera.With(camera, new ShowScreenshot(preview), export);
         studio.Windows.With(new LeftOutOfShots()).Holding(photos);
+        (studio.Registry.takeScreenshotButton, studio.Registry.showGallery) = (studio.MenuButton("Photo").Object, studio.MenuButton("Gallery").Object);
         studio.MenuButton("Photo").Tapped += TakeScreenshot.DoIt;
         studio.MenuButton("Gallery").Tapped += gallery.Show;
     }
