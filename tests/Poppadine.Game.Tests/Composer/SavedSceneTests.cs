@@ -109,6 +109,27 @@ public sealed class SavedSceneTests
     }
 
     [Fact]
+    public void Closing_the_list_brings_back_all_of_the_preset_window_but_its_heading_and_the_sliders_never_move()
+    {
+        using var player = Player.InStudio();
+        player.OpenComposer();
+        var (registry, slider) = (player.Presets.setOutfit.uIObjects, player.Find("Tools/Size"));
+        var (window, place) = (registry.presetWindow, slider.Parent);
+
+        player.OpenSavedScenes();
+        Assert.All(window.Children, child => Assert.False(child.IsActive));
+        Assert.False(registry.bottomMenu.IsActive || registry.positionPresets.IsActive);
+        Assert.Same(place, slider.Parent);
+        player.CloseSavedScenes();
+
+        Assert.Equal([true, true, true, false], window.Children.Select(child => child.IsActive));
+        Assert.True(registry.bottomMenu.IsActive && registry.positionPresets.IsActive);
+        Assert.Same(place, slider.Parent);
+        Assert.True(player.Sees("Tools/Size"));
+        Assert.False(player.Sees("SavedScenesWindow"));
+    }
+
+    [Fact]
     public void A_scene_with_a_lost_preset_and_an_object_far_outside_opens_with_both_in_reach()
     {
         using var player = InComposerWith(Scene(
