@@ -12,7 +12,7 @@ internal static class PieceIcon
     private static readonly SKColor BrowColour = new(0xA8, 0x71, 0x4F);
     private static readonly SKRect Brows = new(215, 300, 505, 430);
     private static readonly SKRect Face = new(200, 330, 520, 545);
-    private static readonly SKRect Jaw = new(140, 330, 420, 590);
+    private static readonly SKRect FaceShape = new(100, 150, 620, 620);
     private static readonly SKRect Cheek = new(204, 445, 304, 535);
     private static readonly SKRect Nose = new(305, 425, 415, 525);
     private static readonly SKRect Forearm = new(175, 615, 325, 770);
@@ -35,7 +35,7 @@ internal static class PieceIcon
         {
             "FrontHair" or "BackHair" or "Hat" or "HeadDeco" or "Bandana" or "Ear" => Bust(worn, ink),
             "DecoHair" or "MiddleHair" => Bust(worn.Without("BackHair"), ink),
-            "Head" => CloseUp(worn.Only("Head", "Eye", "Nose", "Mouth"), Jaw),
+            "Head" => CloseUp(worn.Only("Head", "Eye", "Nose", "Mouth", "FrontHair"), FaceShape),
             "Eye" or "FaceProp" or "Mask" => CloseUp(worn, SKRect.Union(ink, Face)),
             "Blush" or "faceMarks" => OnSkin(cloth, ink.Left < Cheek.Right ? Cheek : Mirrored(Cheek)),
             "Eyebrow" => CloseUp(worn.Without("FrontHair") with { Hair = BrowColour }, Brows),

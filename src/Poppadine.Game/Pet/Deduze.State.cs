@@ -36,6 +36,9 @@ public sealed partial class Deduze
     /// <inheritdoc cref="HairColor"/>
     public static ref string BrownColor => ref Current.BrownColor;
 
+    /// <summary>Hexadecimal, without "#"; null for the colour of the rest of the hair.</summary>
+    public static ref string? HairBackColor => ref Current.HairBackColor;
+
     public ref string deduzeName => ref Current.Name;
 
     public string DeduzeName

@@ -102,10 +102,31 @@ public sealed class SavedSceneTests
 
         player.SaveScene();
 
-        Assert.Equal((1, 1), (player.Log.TakeErrors("scenes.save cannot be read (byte"), player.Log.TakeErrors("Record 1 of")));
+        Assert.Equal((1, 1), (player.Log.TakeErrors("scenes.save cannot be read (the byte at offset"), player.Log.TakeErrors("Record 1 of")));
         Assert.Equal(damaged, File.ReadAllBytes(Directory.GetFiles(player.Device.PathOf("SaveGame"), "scenes.save.unreadable-*").Single()));
         Assert.Equal([7, 2, 8], Records(player).Select(record => (int)record["sceneId"]!));
         Assert.Equal(2, player.SceneCards.Count);
+    }
+
+    [Fact]
+    public void Closing_the_list_brings_back_all_of_the_preset_window_but_its_heading_and_the_sliders_never_move()
+    {
+        using var player = Player.InStudio();
+        player.OpenComposer();
+        var (registry, slider) = (player.Presets.setOutfit.uIObjects, player.Find("Tools/Size"));
+        var (window, place) = (registry.presetWindow, slider.Parent);
+
+        player.OpenSavedScenes();
+        Assert.All(window.Children, child => Assert.False(child.IsActive));
+        Assert.False(registry.bottomMenu.IsActive || registry.positionPresets.IsActive);
+        Assert.Same(place, slider.Parent);
+        player.CloseSavedScenes();
+
+        Assert.Equal([true, true, true, false], window.Children.Select(child => child.IsActive));
+        Assert.True(registry.bottomMenu.IsActive && registry.positionPresets.IsActive);
+        Assert.Same(place, slider.Parent);
+        Assert.True(player.Sees("Tools/Size"));
+        Assert.False(player.Sees("SavedScenesWindow"));
     }
 
     [Fact]

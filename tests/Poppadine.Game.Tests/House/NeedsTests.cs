@@ -110,6 +110,23 @@ public class NeedsTests
         Assert.Equal(71, player.Pet.hunger, 0.1);
     }
 
+    [Theory]
+    [InlineData(null, 0xF2C48E)]
+    [InlineData("7A4FD0", 0x7A4FD0)]
+    [InlineData("lilac", 0xF2C48E)]
+    public void The_back_hair_takes_its_stored_colour_and_a_pet_stored_without_one_keeps_the_colour_of_its_hair(string? back, uint shown)
+    {
+        var stored = PetStore.ToText(new() { HairBackColor = back });
+        Assert.Equal(back is not null, stored.Contains("hairBackColor"));
+        using var player = Player.InHouse(new Device().WithPreferences((PetStore.Key, stored)));
+
+        var slots = player.Pet.setOutfitOnLoad.slots;
+        Assert.Equal((Color.Rgb(shown), Color.Rgb(0xF2C48E)), (slots[LookCategory.HairBack].Color, slots[LookCategory.Hair].Color));
+        Assert.Equal(back == "lilac" ? 1 : 0, player.Log.Lines.Count(line => line.Contains("\"lilac\"")));
+        player.Pet.Store();
+        Assert.Equal(back == "7A4FD0", player.Game.Prefs.GetString(PetStore.Key).Contains("\"hairBackColor\":\"7A4FD0\""));
+    }
+
     [Fact]
     public void A_pet_in_need_looks_tired_until_it_is_cared_for_and_then_blinks()
     {

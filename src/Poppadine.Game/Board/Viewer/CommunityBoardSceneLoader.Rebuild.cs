@@ -77,9 +77,18 @@ public sealed partial class CommunityBoardSceneLoader
 
         yield return Wait.EndOfFrame;
         InstantiateDraggables(scene.draggableDataInfos);
+        var isCrowded = scene.charactersDatas.Count > CharactersAFrame;
         foreach (var some in scene.charactersDatas.Chunk(CharactersAFrame).DefaultIfEmpty([]))
         {
             InstantiateCharacters(some);
+
+            // Every copy lives on. Collected a slice at a time, the young generations never hold more than one slice
+            // to move, where a crowd left to the collector would be moved in one long pause.
+            if (isCrowded)
+            {
+                GC.Collect(1);
+            }
+
             yield return Wait.NextFrame;
         }
 

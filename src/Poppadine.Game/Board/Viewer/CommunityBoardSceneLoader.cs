@@ -10,6 +10,8 @@ public sealed partial class CommunityBoardSceneLoader : Behaviour
     /// <summary>The news row on screen; one past the newest until the first swipe.</summary>
     public int currentRow;
 
+    private int scenesArrived;
+
     public bool HasNextPost => CanPage(inNews: currentRow > 0, inRanked: Session.currentLikedPost < Session.likedPosts.Count - 1);
 
     public bool HasPreviousPost => CanPage(inNews: currentRow < Session.numberOfPosts - 1, inRanked: Session.currentLikedPost > 0);
@@ -40,7 +42,7 @@ public sealed partial class CommunityBoardSceneLoader : Behaviour
     protected override void Start()
     {
         (communityBoardAssetHelper, presetOutfitHandler) = (Session.communityBoardAssetHelper, Session.presetOutfitHandler);
-        Session.onSceneDataGot += (_, scene) => InstantiateScene(PostedScene.Read(scene.jsonReturn));
+        Session.onSceneDataGot += (_, scene) => ReadScene(scene.jsonReturn);
         Session.onPostCountGot += (_, _) => UpdateRowAmmount();
         DetectSwipe.instance?.onSwipeDirection += (_, swipe) => Follow(swipe.direction);
     }
@@ -68,6 +70,21 @@ public sealed partial class CommunityBoardSceneLoader : Behaviour
     }
 
     private void UpdateRowAmmount() => currentRow = Session.numberOfPosts;
+
+    // A scene of hundreds of objects takes milliseconds to read, so it is read beside the frames. The last to arrive wins.
+    private void ReadScene(string json)
+    {
+        var number = ++scenesArrived;
+        IsRebuilding = true;
+        RunAsync(async () =>
+        {
+            var reader = App.Platform.WorkerThreads > 0 ? await Task.Run(() => PostedScene.Parse(json)) : PostedScene.Parse(json);
+            if (number == scenesArrived)
+            {
+                InstantiateScene(reader.Reported());
+            }
+        });
+    }
 
     private void Follow(DetectSwipe.Direction direction)
     {

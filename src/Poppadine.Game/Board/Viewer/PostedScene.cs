@@ -19,20 +19,29 @@ public sealed class PostedScene
     private const float BalloonWeight = 5;
 
     private readonly List<string> faults = [];
+    private readonly SceneData scene = new();
     private float weight;
 
-    public static SceneData Read(string json)
+    public static SceneData Read(string json) => Parse(json).Reported();
+
+    /// <summary>Reads without a word to the log, which belongs to the game's own thread: so it may run on any.</summary>
+    public static PostedScene Parse(string json)
     {
         var reader = new PostedScene();
-        var scene = new SceneData();
         reader.Attempt(() =>
         {
             using var document = JsonDocument.Parse(json);
-            reader.Fill(scene, document.RootElement);
+            reader.Fill(reader.scene, document.RootElement);
         });
-        if (reader.faults is [var first, ..])
+        return reader;
+    }
+
+    /// <summary>Says what was left out, and gives what is left.</summary>
+    public SceneData Reported()
+    {
+        if (faults is [var first, ..])
         {
-            Log.Warning($"A post is shown without {reader.faults.Count} of its parts. The first: {first}");
+            Log.Warning($"A post is shown without {faults.Count} of its parts. The first: {first}");
         }
 
         return scene;

@@ -55,14 +55,6 @@ public sealed class AdjustSlidersPosition : Behaviour
 
     public static AdjustSlidersPosition? instance => InstanceOf<AdjustSlidersPosition>();
 
-    /// <summary>Moves both sliders to the values of an object.</summary>
-    public void Show(SceneObject placed)
-    {
-        var degrees = placed.LocalEulerAngles.Z;
-        sliderSize.Value = placed.LocalScale.X;
-        sliderRotation.Value = degrees <= 180 ? degrees : degrees - 360;
-    }
-
     protected override void Awake() => ClaimInstance(this);
 
     protected override void Start()

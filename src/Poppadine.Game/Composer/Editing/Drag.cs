@@ -16,6 +16,15 @@ public sealed class Drag : Behaviour, IPressHandler, IDragHandler
     /// <summary>Its own place on the canvas.</summary>
     public SceneObject layoutRect = null!;
 
+    // Taken when the object wakes, not when it starts: a new object is selected the moment it is placed.
+    public Slider? sizeSlider;
+    public Slider? rotationSlider;
+
+    /// <summary>A balloon's buttons as they were found when it was last pressed.</summary>
+    public SceneObject? changeText;
+    public SceneObject? flip;
+    public SceneObject? upsideDown;
+
     private Vector2 grip;
     private bool isLanding;
 
@@ -28,7 +37,35 @@ public sealed class Drag : Behaviour, IPressHandler, IDragHandler
         return new(Vector2.Clamp(position.AsVector2(), room.Min, room.Max), position.Z);
     }
 
+    /// <summary>None for any object but a balloon.</summary>
+    public IEnumerable<SceneObject> BalloonButtons => SpeechBalloon.IsOne(Object) ? new[] { flip, upsideDown, changeText }.OfType<SceneObject>() : [];
+
     public void OnPointerDown(PointerEvent pointer) => Landmarks.Manager<SavePresets>().Select(Object);
+
+    public void ShowBalloonButtons(bool shown)
+    {
+        foreach (var button in BalloonButtons)
+        {
+            button.SetActive(shown);
+        }
+    }
+
+    /// <summary>As the selection: a balloon shows its buttons, and the sliders take the object's size and angle.</summary>
+    public void ShowAsSelection()
+    {
+        if (SpeechBalloon.IsOne(Object))
+        {
+            // A button that is not found leaves the one found before in use.
+            changeText = Object.Find("ChangeText") ?? changeText;
+            flip = Object.Find("Flip") ?? flip;
+            upsideDown = Object.Find("UpsideDown") ?? upsideDown;
+        }
+
+        ShowBalloonButtons(true);
+        var degrees = Object.LocalEulerAngles.Z;
+        sizeSlider?.Value = Object.LocalScale.X;
+        rotationSlider?.Value = degrees <= 180 ? degrees : degrees - 360;
+    }
 
     public void OnBeginDrag(PointerEvent pointer)
     {
@@ -48,7 +85,11 @@ public sealed class Drag : Behaviour, IPressHandler, IDragHandler
 
     public void OnEndDrag(PointerEvent pointer) => (isDragging, isLanding) = (false, true);
 
-    protected override void Awake() => layoutRect = Object;
+    protected override void Awake()
+    {
+        layoutRect = Object;
+        (sizeSlider, rotationSlider) = (AdjustSlidersPosition.instance?.sliderSize, AdjustSlidersPosition.instance?.sliderRotation);
+    }
 
     protected override void OnDisable() => isDragging = isLanding = false;
 

@@ -16,7 +16,7 @@ public sealed class SelectionMark(SavePresets savePresets, SceneObject outline, 
         if (selection != marked)
         {
             marked = selection;
-            buttonsLayer.Guests = SpeechBalloon.ButtonsOf(selection);
+            buttonsLayer.Guests = [.. selection?.TryGet<Drag>()?.BalloonButtons ?? []];
         }
 
         outline.SetActive(selection is not null);

@@ -14,10 +14,9 @@ public sealed partial class SavePresets
 
     public void Select(SceneObject placed)
     {
-        SpeechBalloon.ShowButtons(Selection, false);
+        Selection?.TryGet<Drag>()?.ShowBalloonButtons(false);
         currentClickedObject = placed;
-        SpeechBalloon.ShowButtons(placed, true);
-        AdjustSlidersPosition.instance!.Show(placed);
+        placed.Get<Drag>().ShowAsSelection();
     }
 
     public void MoveUpObject() => Reorder(by: 1);

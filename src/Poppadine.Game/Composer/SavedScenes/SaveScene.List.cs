@@ -25,23 +25,34 @@ public sealed partial class SaveScene
         }
     }
 
-    public void OpenSaveSceneWindow() => SwitchWindow(isOpen: true);
+    public void OpenSaveSceneWindow()
+    {
+        HideUI();
+        setOutfit.uIObjects.savedScenesWindow.SetActive(true);
+    }
 
-    public void CloseSaveSceneWIndow() => SwitchWindow(isOpen: false);
+    public void CloseSaveSceneWIndow()
+    {
+        ShowUI();
+        setOutfit.uIObjects.savedScenesWindow.SetActive(false);
+    }
 
     public void ClearSceneCardsPlace() => whereToSpawnSceneCards.DestroyChildren();
 
-    private void SwitchWindow(bool isOpen)
+    // Neither goes through the registry's event, which would move the sliders while the list covers them.
+    private void HideUI() => SetComposerControls(shown: false);
+
+    private void ShowUI() => SetComposerControls(shown: true);
+
+    private void SetComposerControls(bool shown)
     {
         var registry = setOutfit.uIObjects;
-        registry.bottomMenu.SetActive(!isOpen);
-        registry.positionPresets.SetActive(!isOpen);
+        registry.bottomMenu.SetActive(shown);
+        registry.positionPresets.SetActive(shown);
         foreach (var child in registry.presetWindow.Children)
         {
-            child.SetActive(!isOpen && child.SiblingIndex != ChildLeftHidden);
+            child.SetActive(shown && child.SiblingIndex != ChildLeftHidden);
         }
-
-        registry.savedScenesWindow.SetActive(isOpen);
     }
 
     private void FillCard(SceneObject card, int id, Composition scene, PlacedObjects objects)

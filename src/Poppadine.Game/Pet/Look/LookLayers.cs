@@ -3,8 +3,6 @@ namespace Poppadine.Game.Pet.Look;
 /// <summary>A figure of the pet, one image for each category. It puts on the pet's look whenever it is shown.</summary>
 public sealed class LookLayers(IReadOnlyDictionary<LookCategory, Image> images) : Behaviour
 {
-    private static readonly LookCategory[] HairLayers = [LookCategory.Hair, LookCategory.HairBack, LookCategory.HairDeco];
-
     public Image this[LookCategory category] => images[category];
 
     /// <summary>A colour text that cannot be read leaves the hair untinted.</summary>
@@ -12,8 +10,11 @@ public sealed class LookLayers(IReadOnlyDictionary<LookCategory, Image> images) 
     {
         _ = Color.TryParse(Deduze.BrownColor, out var brows);
         _ = Color.TryParse(Deduze.HairColor, out var hair);
+        _ = Color.TryParse(Deduze.HairBackColor ?? Deduze.HairColor, out var backHair);
         images[LookCategory.Brown].Color = brows;
-        Array.ForEach(HairLayers, layer => images[layer].Color = hair);
+        images[LookCategory.Hair].Color = hair;
+        images[LookCategory.HairBack].Color = backHair;
+        images[LookCategory.HairDeco].Color = hair;
     }
 
     /// <summary>Hides what other pieces cover. The look ids stay, so it comes back when they are taken off.</summary>

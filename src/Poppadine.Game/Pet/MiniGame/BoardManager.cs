@@ -88,7 +88,12 @@ public sealed class BoardManager : Behaviour
         {
             for (var x = 0; x < xSize; x++)
             {
-                foreach (var step in ShiftTilesDown(x, SecondsAStep))
+                if (LowestGap(x, from: 0) is not int yStart)
+                {
+                    continue;
+                }
+
+                foreach (var step in ShiftTilesDown(x, yStart, SecondsAStep))
                 {
                     yield return step;
                 }
@@ -106,15 +111,18 @@ public sealed class BoardManager : Behaviour
     }
 
     // Each step closes the lowest gap, so a column with several gaps loses none of the pieces between them.
-    private IEnumerable<Wait> ShiftTilesDown(int x, float shiftDelay)
+    private IEnumerable<Wait> ShiftTilesDown(int x, int yStart, float shiftDelay)
     {
         IsShifting = true;
-        while (LowestGap(x) is not null)
+        var (bottom, top) = (yStart, ySize - 1);
+        while (LowestGap(x, from: bottom) is not null)
         {
             GUIManager.instance!.Score += PointsACell;
             yield return Wait.Seconds(shiftDelay);
-            var top = ySize - 1;
-            for (var y = LowestGap(x) ?? top; y < top; y++)
+
+            // The second line of an exchange can open a gap below the segment while it waits.
+            bottom = Math.Min(bottom, LowestGap(x, from: 0) ?? bottom);
+            for (var y = LowestGap(x, from: bottom) ?? top; y < top; y++)
             {
                 tiles[x, y].Receive(tiles[x, y + 1].render.Sprite, from: tiles[x, y + 1]);
             }
@@ -125,7 +133,7 @@ public sealed class BoardManager : Behaviour
         IsShifting = false;
     }
 
-    private int? LowestGap(int x) => Enumerable.Range(0, ySize).Cast<int?>().FirstOrDefault(y => tiles[x, y!.Value].IsEmpty);
+    private int? LowestGap(int x, int from) => Enumerable.Range(from, ySize - from).Cast<int?>().FirstOrDefault(y => tiles[x, y!.Value].IsEmpty);
 
     private bool HaveAllLanded() => AllTiles.All(cell => cell.motion.IsAtRest);
 }

@@ -33,7 +33,7 @@ public sealed class Tile : Component, IPressHandler, IDragHandler
         selected?.Deselect();
         if (selected is not null && GetAllAdjacentTiles().Contains(selected))
         {
-            SwapSprite(selected);
+            SwapSprite(selected.render);
             selected.ClearAllMatches();
             ClearAllMatches();
         }
@@ -86,14 +86,15 @@ public sealed class Tile : Component, IPressHandler, IDragHandler
 
     private void Deselect() => (render.Color, board.previousSelected) = (Color.White, null);
 
-    private void SwapSprite(Tile other)
+    private void SwapSprite(Image render2)
     {
-        if (render.Sprite == other.render.Sprite)
+        if (render.Sprite == render2.Sprite)
         {
             return;
         }
 
-        (render.Sprite, other.render.Sprite) = (other.render.Sprite, render.Sprite);
+        (render.Sprite, render2.Sprite) = (render2.Sprite, render.Sprite);
+        var other = GetAllAdjacentTiles().First(neighbour => neighbour?.render == render2)!;
         motion.SlideFrom(other.cell - cell);
         other.motion.SlideFrom(cell - other.cell);
         SFXManager.instance!.PlaySFX(Clip.Swap);

@@ -19,12 +19,16 @@ public sealed class LoadAllResources : Behaviour
 
     private static IEnumerable<Wait> LoadAllImages(SpriteLabel label)
     {
-        var (slots, index) = (App.Shared<Held>().Slots[label.Name], 0);
+        var (slots, index, surplus) = (App.Shared<Held>().Slots[label.Name], 0, 0);
         using var load = Assets.LoadSprites(label.Name, sprite =>
         {
             if (index < slots.Length)
             {
                 slots[index++] = sprite;
+            }
+            else
+            {
+                surplus++;
             }
 
             if (label.IsLogged)
@@ -35,6 +39,10 @@ public sealed class LoadAllResources : Behaviour
 
         yield return Wait.For(load);
         completion += label.Counts ? 1 : 0;
+        if (surplus > 0)
+        {
+            Log.Warning($"\"{label.Name}\" carries {surplus} more sprites than the {slots.Length} slots of {label.Array}; those are not held.");
+        }
     }
 
     private sealed class Held

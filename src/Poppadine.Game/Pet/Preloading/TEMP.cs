@@ -9,9 +9,13 @@ public sealed class TEMP : Behaviour
 
     protected override void Start()
     {
-        StartRoutine(LoadAll("BackAcc", BackAccloa));
-        StartRoutine(LoadAll("BackAccIcons", BackAccIcons));
+        StartRoutine(LoadAllBackAccImages());
+        StartRoutine(LoadAllBackAccIcons());
     }
+
+    private IEnumerable<Wait> LoadAllBackAccImages() => LoadAll("BackAcc", BackAccloa);
+
+    private IEnumerable<Wait> LoadAllBackAccIcons() => LoadAll("BackAccIcons", BackAccIcons);
 
     private static IEnumerable<Wait> LoadAll(string label, Sprite?[] slots)
     {

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Poppadine.Game.Pet.Look;
 
 namespace Poppadine.Game.Pet.State;
@@ -41,6 +42,10 @@ public sealed class PetState
 
     public string HairColor = "F2C48E";
     public string BrownColor = "B9835A";
+
+    /// <summary>Unset, as in a pet stored before it existed, the back hair takes the colour of the rest.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public string? HairBackColor;
 
     public bool IsJobTime;
     public string? WichJob;

@@ -55,20 +55,21 @@ public static class PetStore
         }
 
         var newPet = new PetState();
-        pet.HairColor = Tint(pet.HairColor, newPet.HairColor, "hair");
-        pet.BrownColor = Tint(pet.BrownColor, newPet.BrownColor, "eyebrow");
+        pet.HairColor = IsTint(pet.HairColor, "hair") ? pet.HairColor : newPet.HairColor;
+        pet.BrownColor = IsTint(pet.BrownColor, "eyebrow") ? pet.BrownColor : newPet.BrownColor;
+        pet.HairBackColor = pet.HairBackColor is { } back && !IsTint(back, "back hair") ? null : pet.HairBackColor;
         return pet;
     }
 
-    private static string Tint(string stored, string usual, string what)
+    private static bool IsTint(string stored, string what)
     {
         if (Color.TryParse(stored, out _))
         {
-            return stored;
+            return true;
         }
 
         Log.Warning($"The pet's {what} colour \"{stored}\" in \"{Key}\" is no colour, so the usual one is used.");
-        return usual;
+        return false;
     }
 
     private static bool IsSound(PetState pet) =>
