@@ -4,20 +4,21 @@ namespace Poppadine.Engine.Tests;
 
 public sealed class ClippingTests : EngineTest
 {
-    // A fill cut to a circle looks the same at any turn, so any slip in where a turned circle is cut shows.
+    // A fill cut to a circle looks the same at any turn, and one cut to a rounded square the same at a turn too small to
+    // see, so any slip in where they are cut shows.
     [Theory]
-    [InlineData(2.2f)]
-    [InlineData(-30)]
-    [InlineData(135)]
-    public void A_turned_circle_cuts_what_it_holds_as_the_same_circle(float degrees)
+    [InlineData(500, 2.2f)]
+    [InlineData(500, -30)]
+    [InlineData(500, 135)]
+    [InlineData(100, 0.05f)]
+    public void A_circle_at_any_turn_and_a_rounded_square_at_a_slight_one_cut_as_they_do_upright(float radius, float degrees)
     {
-        var circle = Place(Square("circle", 1000).Clipped(500).Holding(Square("fill", 1200).With(new Box(new BoxLayer(new Color(0, 0, 1))))));
+        var shape = Place(Square("shape", 1000).Clipped(radius).Holding(Square("fill", 1200).With(new Box(new BoxLayer(new Color(0, 0, 1))))));
         using var upright = DrawFrame();
 
-        circle.Tilted(degrees);
+        shape.Tilted(degrees);
         using var turned = DrawFrame();
         Assert.Equal(upright.Pixels, turned.Pixels, new NearColour());
-        Assert.Equal(SKColors.Black, turned.GetPixel(12, 54));
         Assert.Equal(SKColors.Blue, turned.GetPixel(54, 96));
     }
 

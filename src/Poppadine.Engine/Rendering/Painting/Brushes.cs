@@ -70,10 +70,11 @@ internal sealed class Brushes : IDisposable
         {
             var clip = list.Clips[index];
             ClipTo(list, clip.Parent, canvas);
-            if (UprightCircle(clip) is { } circle)
+            if (Upright(clip) is { } upright)
             {
                 canvas.ResetMatrix();
-                clipShape.SetRect(circle, circle.Width / 2, circle.Width / 2);
+                var radius = clip.Radius * upright.Width / clip.Rect.Size.X;
+                clipShape.SetRect(upright, radius, radius);
             }
             else
             {
@@ -85,23 +86,26 @@ internal sealed class Brushes : IDisposable
         }
     }
 
-    // A turned round corner is clipped to through a mask that is made anew for every draw, which is slow; a circle is
-    // the same circle however it is turned, so it is clipped to upright, in pixels, which is as fast as no turn at all.
-    private static SKRect? UprightCircle(in Clip clip)
+    // A turned round corner is clipped to through a mask, which is slow, and slower still the first time in a while. A
+    // circle is the same circle however it is turned, and a shape turned so little that no corner moves by half a pixel
+    // looks the same upright, so these are clipped to upright, in pixels, which is as fast as no turn at all.
+    private static SKRect? Upright(in Clip clip)
     {
         var (matrix, size) = (clip.Matrix, clip.Rect.Size);
-        var isCircle = size.X == size.Y && clip.Radius * 2 >= size.X;
         var across = new Vector2(matrix.M11, matrix.M12);
         var down = new Vector2(matrix.M21, matrix.M22);
         var keepsShape = MathF.Abs(Vector2.Dot(across, down)) < 1e-4f * across.LengthSquared()
             && MathF.Abs(across.LengthSquared() - down.LengthSquared()) < 1e-4f * across.LengthSquared();
-        if (matrix.M12 == 0 || !isCircle || !keepsShape)
+        var scale = across.Length();
+        var isCircle = size.X == size.Y && clip.Radius * 2 >= size.X;
+        var cornerMoves = size.Length() / 2 * MathF.Abs(matrix.M12);
+        if (matrix.M12 == 0 || !keepsShape || !(isCircle || cornerMoves < 0.5f))
         {
             return null;
         }
 
-        var (centre, radius) = (Vector2.Transform(clip.Rect.Centre, matrix), size.X / 2 * across.Length());
-        return new SKRect(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius);
+        var (centre, half) = (Vector2.Transform(clip.Rect.Centre, matrix), size / 2 * scale);
+        return new SKRect(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
     }
 
     private void Paint(in MarkStyle style, object? art, SKCanvas canvas)
