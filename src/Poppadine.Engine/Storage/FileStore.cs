@@ -45,7 +45,7 @@ public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock, 
         }
         catch (DecoderFallbackException notText)
         {
-            throw new FormatException($"byte {start + notText.Index} is no UTF-8", notText);
+            throw new FormatException($"the byte at offset {start + notText.Index} is no UTF-8", notText);
         }
     }
 

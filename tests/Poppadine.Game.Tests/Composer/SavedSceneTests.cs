@@ -102,7 +102,7 @@ public sealed class SavedSceneTests
 
         player.SaveScene();
 
-        Assert.Equal((1, 1), (player.Log.TakeErrors("scenes.save cannot be read (byte"), player.Log.TakeErrors("Record 1 of")));
+        Assert.Equal((1, 1), (player.Log.TakeErrors("scenes.save cannot be read (the byte at offset"), player.Log.TakeErrors("Record 1 of")));
         Assert.Equal(damaged, File.ReadAllBytes(Directory.GetFiles(player.Device.PathOf("SaveGame"), "scenes.save.unreadable-*").Single()));
         Assert.Equal([7, 2, 8], Records(player).Select(record => (int)record["sceneId"]!));
         Assert.Equal(2, player.SceneCards.Count);

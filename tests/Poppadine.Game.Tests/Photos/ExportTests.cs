@@ -63,6 +63,21 @@ public sealed class ExportTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_that_arrives_while_its_failure_is_still_shown_takes_the_failure_away()
+    {
+        player.Device.Disk.Fails = (operation, path) => operation == "WriteAndFlush" && path.StartsWith(player.Device.PhotosFolder);
+        player.Tap("Gallery/Export");
+        player.Wait(0.5f);
+        Assert.Equal((1, true), (player.Log.TakeErrors("The disk is full"), player.Sees("Photos/NotSaved")));
+
+        player.Device.Disk.Fails = (_, _) => false;
+        player.CloseWindow("Exported/OK");
+
+        Assert.False(player.Sees("Photos/NotSaved"));
+        Assert.Equal([InAlbum(0)], Album.Where(IsWhole));
+    }
+
+    [Fact]
     public void A_picture_that_never_reached_the_album_is_not_left_behind_by_the_studio()
     {
         player.Device.Disk.Fails = (_, path) => path.StartsWith(player.Device.PhotosFolder);

@@ -26,6 +26,9 @@ public sealed partial class TakeScreenShot : Behaviour
     /// <summary>The picture has not reached the album; the log says why.</summary>
     public event Action? Failed;
 
+    /// <summary>The picture is whole in the album, perhaps after it failed and was tried again.</summary>
+    public event Action? Arrived;
+
     private string Album => Path.Join(Platform.PhotosFolder, folderName);
 
     public static void UpdateGallery(string path) => Platform.Shell.ScanMedia(path);
@@ -82,6 +85,7 @@ public sealed partial class TakeScreenShot : Behaviour
         else if (Files.Exists(origin) && !Files.Exists(destination) && CopyIntoAlbum())
         {
             UpdateGallery(destination);
+            Arrived?.Invoke();
             screenShotTakenUI?.Show();
             Enabled = false;
         }

@@ -30,7 +30,7 @@ public static class ProfileWindow
                 Tag(default, Theme.PinkTag, "heart").Named("Personality").Styled(label => label.FontSize = 44)
                     .Its(out book.personalityUItext).At(250, -40, 320, 80))
                 .At(50, 930, 820, 340).Tappable(personality.ShowPersonalityScreen),
-            RoundButton("EditPersonality", "edit-2", Family.Sky, pet.EnablePersonalityScreen).At(766, 872))
+            RoundButton("EditPersonality", "edit-2", Family.Sky, pet.EnablePersonalityScreen).At(636, 874))
             .With(book);
     }
 }

@@ -28,6 +28,7 @@ public static class PhotoScreens
         export.ownWindows = [photos];
         export.screenShotTakenUI.Descendant("OK").Get<Button>().Rebind(export.ScreenShootTakenUIHide);
         export.Failed += notSaved.Show;
+        export.Arrived += notSaved.Hide;
         camera.Failed += notSaved.Show;
         camera.Busy += stillSaving.Show;
         sheet.Failed += notShared.Show;
