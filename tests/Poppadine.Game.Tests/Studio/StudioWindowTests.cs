@@ -56,7 +56,7 @@ public class StudioWindowTests
     }
 
     [Fact]
-    public void In_the_studio_a_store_page_that_nothing_opens_is_told_and_the_privacy_policy_shown()
+    public void In_the_studio_a_store_page_that_nothing_opens_is_told_and_the_privacy_policy_shown_alone()
     {
         var device = new Device { Settings = new() { StorePage = "https://store.example/poppadine", PrivacyPolicy = "file:///p" } };
         device.Shell.OpensUrls = false;
@@ -70,6 +70,10 @@ public class StudioWindowTests
 
         Assert.True(player.Sees("PrivacyPolicy/Page"));
         Assert.Equal(["https://store.example/poppadine", "file:///p"], player.Device.Shell.OpenedUrls);
+        var settings = player.Find("SettingsWindow");
+        Assert.Equal(0, settings.Opacity);
+        player.CloseWindow("PrivacyPolicy/OK");
+        Assert.Equal((1f, true), (settings.Opacity, player.Sees("SettingsWindow/Close")));
     }
 
     [Fact]
