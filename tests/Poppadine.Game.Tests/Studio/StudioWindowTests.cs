@@ -26,6 +26,26 @@ public class StudioWindowTests
         Assert.False(player.Sees("Help"));
     }
 
+    [Fact]
+    public void A_tap_on_a_page_number_turns_to_that_page_as_the_next_and_previous_buttons_would()
+    {
+        using var player = Player.InStudio();
+        player.Restart();
+        player.Tap("Help/Number6");
+        Assert.Equal((true, false, true), (player.Sees("Help/Page6"), player.Sees("Help/Next"), player.Sees("Help/Previous")));
+        Assert.Equal(["Number6"], Lit());
+
+        player.Tap("Help/Number2");
+        Assert.Equal((true, true, true), (player.Sees("Help/Page2"), player.Sees("Help/Next"), player.Sees("Help/Previous")));
+        Assert.Equal(["Number2"], Lit());
+        Assert.Equal((true, false), (player.Sees("Help/Number2/Chosen"), player.Sees("Help/Number6/Chosen")));
+
+        player.Restart();
+        Assert.False(player.Sees("Help"));
+
+        List<string> Lit() => [.. player.Find("Help/Numbers").All<Label>().Where(label => label.Color == Color.White).Select(label => label.Object.Parent!.Name)];
+    }
+
     [Theory]
     [MemberData(nameof(AllLanguages))]
     public void Every_text_of_the_studio_fits_in_the_language_chosen_in_the_settings(string language)
