@@ -27,13 +27,21 @@ internal static class ReadingBenchmark
         var paging = stage.Record(() => Enumerable.Range(0, TimedPosts).ToList().ForEach(_ => player.ReadNextPost()));
         var collection = GC.GetGCMemoryInfo(GCKind.FullBlocking);
         var hostile = stage.Record(() => player.ReadNextPost());
+        var leaving = stage.Record(() => player.ReadNextPost(back: true));
         return
         [
             Figure.Growth($"Memory after {Posts} posts", early, late, $"after {EarlyPosts}"),
             Figure.Within("A post's collection", collection.PauseDurations[0].TotalMilliseconds, 33, $"{collection.HeapSizeBytes >> 20} MB of heap"),
             Figure.Within("Paging to a post, longest frame", paging.Longest, 25, $"median {paging.Percentile(50):F1} ms"),
             Figure.Within("A post of 400 characters, longest frame", hostile.Longest, 33, $"median {hostile.Percentile(50):F1} ms"),
+            Figure.Within("Leaving a post of 400 characters, longest frame", leaving.Longest, 33, Split(leaving)),
         ];
+    }
+
+    private static string Split(FrameTimes frames)
+    {
+        var longest = frames.MaxBy(frame => frame.Whole);
+        return $"median {frames.Percentile(50):F1} ms; {longest.OwnWork:F1} ms of the longest not drawing";
     }
 
     // Long frames get through the waits quickly, and each post is drawn once with all its pixels.

@@ -144,6 +144,35 @@ public class PostedSceneTests : BoardTest
     }
 
     [Fact]
+    public void Leaving_a_crowd_shows_the_next_post_only_whole_and_lets_go_of_every_copy_of_the_crowd()
+    {
+        PostScenes(0);
+        Server.Post(0, new SceneData { charactersDatas = [.. Enumerable.Range(0, 120).Select(number => Standing(Character(number % 2 == 0, number), number - 60))] }.ToJson());
+        Player.OpenBoard();
+        Player.ReadNextPost();
+        var crowd = CopiesShown();
+        var place = Player.BoardSession.communityBoardSceneLoader.instantiatePlace;
+        HashSet<int> countsInSight = [];
+
+        Player.SwipePost();
+        Player.WaitUntil(() =>
+        {
+            if (place.Opacity > 0)
+            {
+                countsInSight.Add(place.Children.Count);
+            }
+
+            return place.Opacity > 0 && place.Children.Count != 120;
+        });
+        Player.WaitForCard();
+        GC.Collect();
+
+        Assert.Equal([120, 7], countsInSight.Order().Reverse());
+        Assert.Equal(("Author 1", "Scene 1"), (Card.Item1, Card.Item2));
+        Assert.DoesNotContain(crowd, copy => copy.IsAlive);
+    }
+
+    [Fact]
     public void A_new_post_frees_the_drawings_of_the_last_but_not_those_that_the_studio_still_shows()
     {
         PostScenes(0, 0);
@@ -174,6 +203,8 @@ public class PostedSceneTests : BoardTest
 
         Assert.Equal((shown, SetOutfit.removeItemImage), (layer.Get<Image>().Sprite, layer.Children[0].Get<Image>().Sprite));
     }
+
+    private WeakReference[] CopiesShown() => [.. Player.PostedObjects.Select(copy => new WeakReference(copy))];
 
     // A method of its own, so that no local variable keeps the sprite alive.
     private WeakReference LastStickersDrawing() => new(Player.Find("Post/Objects").All<DraggableInfo>().Last().childImage.Sprite);

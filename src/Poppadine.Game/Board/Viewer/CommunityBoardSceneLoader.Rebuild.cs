@@ -11,6 +11,9 @@ public sealed partial class CommunityBoardSceneLoader
 {
     private const int CharactersAFrame = 8;
 
+    // Copies of the last post destroyed in a frame, about a millisecond's worth of characters.
+    private const int CopiesTakenApartAFrame = 50;
+
     // Places of copies looked at or shifted, about a millisecond's worth.
     private const long OrderWorkAFrame = 2_000_000;
 
@@ -45,8 +48,6 @@ public sealed partial class CommunityBoardSceneLoader
     {
         StopAllRoutines();
         IsRebuilding = true;
-        communityBoardAssetHelper.ClearReferences();
-        ClearSceneScreen();
         StartRoutine(InstantiateSceneRoutine(sceneData));
     }
 
@@ -67,6 +68,13 @@ public sealed partial class CommunityBoardSceneLoader
 
     private IEnumerable<Wait> InstantiateSceneRoutine(SceneData scene)
     {
+        foreach (var wait in TakeApartLastPost())
+        {
+            yield return wait;
+        }
+
+        // Only once the last post is gone, or the full collection would have to go through every object of it.
+        communityBoardAssetHelper.ClearReferences();
         yield return Wait.NextFrame;
         LoadScenery(backgroundPlace, SetOutfit.BackgroundFolder, scene.backgroundID);
         LoadScenery(comicPlace, SetOutfit.ComicFrameFolder, scene.comicID);
@@ -102,6 +110,21 @@ public sealed partial class CommunityBoardSceneLoader
         }
 
         IsRebuilding = false;
+    }
+
+    // Unseen, a slice a frame, from the last so that the others need not shift; a frame later the destroyed are gone.
+    private IEnumerable<Wait> TakeApartLastPost()
+    {
+        do
+        {
+            for (var left = CopiesTakenApartAFrame; left > 0 && instantiatePlace.Children is [.., var last]; left--)
+            {
+                last.Destroy();
+            }
+
+            yield return Wait.NextFrame;
+        }
+        while (instantiatePlace.Children.Count > 0);
     }
 
     // Emptied first, or an id that names no picture would show this post on the scenery of the last.
