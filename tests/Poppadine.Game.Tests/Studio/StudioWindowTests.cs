@@ -26,6 +26,26 @@ public class StudioWindowTests
         Assert.False(player.Sees("Help"));
     }
 
+    [Fact]
+    public void A_tap_on_a_page_number_turns_to_that_page_as_the_next_and_previous_buttons_would()
+    {
+        using var player = Player.InStudio();
+        player.Restart();
+        player.Tap("Help/Number6");
+        Assert.Equal((true, false, true), (player.Sees("Help/Page6"), player.Sees("Help/Next"), player.Sees("Help/Previous")));
+        Assert.Equal(["Number6"], Lit());
+
+        player.Tap("Help/Number2");
+        Assert.Equal((true, true, true), (player.Sees("Help/Page2"), player.Sees("Help/Next"), player.Sees("Help/Previous")));
+        Assert.Equal(["Number2"], Lit());
+        Assert.Equal((true, false), (player.Sees("Help/Number2/Chosen"), player.Sees("Help/Number6/Chosen")));
+
+        player.Restart();
+        Assert.False(player.Sees("Help"));
+
+        List<string> Lit() => [.. player.Find("Help/Numbers").All<Label>().Where(label => label.Color == Color.White).Select(label => label.Object.Parent!.Name)];
+    }
+
     [Theory]
     [MemberData(nameof(AllLanguages))]
     public void Every_text_of_the_studio_fits_in_the_language_chosen_in_the_settings(string language)
@@ -56,7 +76,7 @@ public class StudioWindowTests
     }
 
     [Fact]
-    public void In_the_studio_a_store_page_that_nothing_opens_is_told_and_the_privacy_policy_shown()
+    public void In_the_studio_a_store_page_that_nothing_opens_is_told_and_the_privacy_policy_shown_alone()
     {
         var device = new Device { Settings = new() { StorePage = "https://store.example/poppadine", PrivacyPolicy = "file:///p" } };
         device.Shell.OpensUrls = false;
@@ -70,6 +90,10 @@ public class StudioWindowTests
 
         Assert.True(player.Sees("PrivacyPolicy/Page"));
         Assert.Equal(["https://store.example/poppadine", "file:///p"], player.Device.Shell.OpenedUrls);
+        var settings = player.Find("SettingsWindow");
+        Assert.Equal(0, settings.Opacity);
+        player.CloseWindow("PrivacyPolicy/OK");
+        Assert.Equal((1f, true), (settings.Opacity, player.Sees("SettingsWindow/Close")));
     }
 
     [Fact]

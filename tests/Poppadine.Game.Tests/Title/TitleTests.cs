@@ -169,6 +169,21 @@ public class TitleTests
         player.CloseWindow("TeamScreen/Close");
         player.Tap("Footer/Privacy");
         Assert.Empty(player.CrampedLabels());
+        AssertEveryParagraphJustFits(player.Find("PrivacyPolicy/Page"));
+        player.CloseWindow("PrivacyPolicy/OK");
+    }
+
+    /// <summary>At full size, and with no line to spare: a shorter box would shrink the letters.</summary>
+    private static void AssertEveryParagraphJustFits(SceneObject page)
+    {
+        foreach (var label in page.All<Label>())
+        {
+            Assert.Equal(label.FontSize, label.FittedSize);
+            var size = label.Object.Size;
+            label.Object.Size = size - new Vector2(0, label.FontSize);
+            Assert.True(label.FittedSize < label.FontSize, $"A blank line stands under \"{label.Text}\".");
+            label.Object.Size = size;
+        }
     }
 
     private static Player Returning(Device? device = null, string language = "english") =>

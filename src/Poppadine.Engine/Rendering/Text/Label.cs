@@ -36,6 +36,9 @@ public sealed class Label(string text = "") : Graphic
     /// <summary>The width that it needs on one line at full size.</summary>
     public float PreferredWidth => TextLayout.Measure(Request, App.Fonts);
 
+    /// <summary>The height that it needs at full size, wrapped to its width.</summary>
+    public float WrappedHeight => TextLayout.WrappedHeight(Request, App.Fonts);
+
     /// <summary>The font size after shrinking.</summary>
     public float FittedSize => Layout.FontSize;
 

@@ -64,6 +64,14 @@ internal sealed class TextLayout : IDisposable
     public static float Measure(TextRequest request, Fonts fonts) =>
         (StyledText.Read(request, fonts).Sum(letter => letter.Letter.Advance) + (request.HasIcon ? IconRoom : 0)) * request.FontSize;
 
+    /// <summary>The height of the text wrapped to the box's width at full size.</summary>
+    public static float WrappedHeight(TextRequest request, Fonts fonts)
+    {
+        var indent = request.HasIcon ? IconRoom : 0;
+        var lines = LineBreaker.Break(StyledText.Read(request, fonts), (request.Box.X / request.FontSize) - indent + 0.01f);
+        return lines.Count * LineHeight * request.FontSize;
+    }
+
     /// <summary>The top of a caret that stands before the character at an index of the text.</summary>
     public Vector2 CaretAt(int index) => carets.FindLast(caret => caret.Index <= Math.Max(index, carets[0].Index)).Top;
 

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Poppadine.Game.Core.Effects;
 using Poppadine.Game.Core.Prompts;
 
 namespace Poppadine.Game.Screens.Overlays;
@@ -11,8 +12,9 @@ public sealed partial class Links
 {
     private const float Width = 940;
     private const float TextWidth = 820;
-    private const float LineHeight = 42;
-    private const float CharactersALine = 52;
+    private const float ParagraphGap = 24;
+    private const float PageTop = 184;
+    private const float UnderThePage = 172;
 
     private Links(SceneObject notOpened, SceneObject policy) =>
         (NotOpened, Policy, Windows) = (notOpened, policy, Group("Links", notOpened, policy));
@@ -52,17 +54,51 @@ public sealed partial class Links
     private static SceneObject PolicyWindow()
     {
         var paragraphs = PolicyParagraphs().ConvertAll(english =>
-            Paragraph(english, 32, align: TextAlign.Left).Styled(label => label.StartsAtTop = true)
-                .Sized(TextWidth, MathF.Ceiling(english.Length / CharactersALine) * LineHeight));
-        var height = paragraphs.Sum(paragraph => paragraph.Size.Y + 24);
-        return Window(
+            Paragraph(english, 32, align: TextAlign.Left).Styled(label => label.StartsAtTop = true).Sized(TextWidth, 0).With(new TallAsItsText()));
+        var page = new SceneObject("Column", paragraphs)
+            .With(new StackLayout(Axis.Vertical, ParagraphGap) { FitsContent = true, Gravity = 0 })
+            .Set(column => column.Pivot = Anchors.TopLeft)
+            .At((Width - 72 - TextWidth) / 2, ParagraphGap, TextWidth, 0);
+        var window = Window(
             "PrivacyPolicy",
             TextKey.privacyPolicie_TEXT,
             Width,
-            height + 380,
+            0,
             Caption("No browser could open the page, so here it is.").At(60, 118, TextWidth, 48),
-            Well("Page", Column(24, paragraphs).Fill(new Margins(0, 24))).At(36, 184, Width - 72, height + 24),
-            PillButton("OK", "OK", Family.Pink).At((Width - 400) / 2, height + 236, 400, 112).ClosingItsWindow());
+            Well("Page", page).Fill(new Margins(36, PageTop, 36, UnderThePage)),
+            PillButton("OK", "OK", Family.Pink).Sized(400, 112).Pinned(Anchors.Bottom, 0, 88).ClosingItsWindow());
+        window.Child("Card").With(new TallAsItsPage(page));
+        return window.With(new HidesTheWindowsUnder());
+    }
+
+    /// <summary>Keeps the card just tall enough for the paragraphs in the language shown.</summary>
+    private sealed class TallAsItsPage(SceneObject page) : Behaviour
+    {
+        protected override void Arrange() => Object.Size = Object.Size with { Y = PageTop + page.Size.Y + (2 * ParagraphGap) + UnderThePage };
+    }
+
+    /// <summary>While it is shown, the windows that it opened over are not drawn, so that no edge or button of theirs shows around it.</summary>
+    private sealed class HidesTheWindowsUnder : Behaviour
+    {
+        private readonly List<(SceneObject Window, float Opacity)> hidden = [];
+
+        protected override void OnEnable()
+        {
+            foreach (var window in Scene.Stage.All<AnimateWindow>())
+            {
+                if (window is { IsRunning: true, windowToHide: { Opacity: > 0 } under } && under != Object)
+                {
+                    hidden.Add((under, under.Opacity));
+                    under.Opacity = 0;
+                }
+            }
+        }
+
+        protected override void OnDisable()
+        {
+            hidden.ForEach(under => under.Window.Opacity = under.Opacity);
+            hidden.Clear();
+        }
     }
 
     [GeneratedRegex("<p>(.*?)</p>", RegexOptions.Singleline)]
