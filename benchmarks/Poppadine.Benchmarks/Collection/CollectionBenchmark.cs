@@ -54,7 +54,12 @@ internal static class CollectionBenchmark
         void SaveWhole()
         {
             save.SaveGameData();
-            SpinWait.SpinUntil(() => !writer.IsWriting);
+
+            // A plain spin: a spin that backs off would sleep whole milliseconds of its own into the figure.
+            while (writer.IsWriting)
+            {
+                Thread.SpinWait(20);
+            }
         }
     }
 
