@@ -14,11 +14,11 @@ public sealed class ClippingTests : EngineTest
     public void A_circle_at_any_turn_and_a_rounded_square_at_a_slight_one_cut_as_they_do_upright(float radius, float degrees)
     {
         var shape = Place(Square("shape", 1000).Clipped(radius).Holding(Square("fill", 1200).With(new Box(new BoxLayer(new Color(0, 0, 1))))));
-        using var upright = DrawFrame();
+        using var upright = DrawSheet();
 
         shape.Tilted(degrees);
-        using var turned = DrawFrame();
-        Assert.Equal(upright.Pixels, turned.Pixels, new NearColour());
+        using var turned = DrawSheet();
+        Assert.Equal(upright.Pixels, turned.Pixels, new NearColour(48));
         Assert.Equal(SKColors.Blue, turned.GetPixel(54, 96));
     }
 
@@ -26,28 +26,10 @@ public sealed class ClippingTests : EngineTest
     public void A_turned_rounded_square_still_cuts_its_corners_where_they_have_turned()
     {
         Place(Square("rounded", 1000).Clipped(100).Tilted(45).Holding(Square("fill", 1000).With(new Box(new BoxLayer(new Color(0, 0, 1))))));
-        using var turned = DrawFrame();
+        using var turned = DrawSheet();
 
         // Upright, these lie in the square; turned by an eighth, past its side.
         Assert.Equal(SKColors.Black, turned.GetPixel(12, 54));
         Assert.Equal(SKColors.Blue, turned.GetPixel(54, 96 - 65));
-    }
-
-    private SKBitmap DrawFrame()
-    {
-        var picture = new SKBitmap(108, 192);
-        using var canvas = new SKCanvas(picture);
-        canvas.Clear(SKColors.White);
-        Game.RunFrame(Player.SecondsAFrame, () => Game.Renderer.Draw(canvas, new Rect(default, new(108, 192))));
-        return picture;
-    }
-
-    // Edges are smoothed a little differently at each turn; a circle off by a pixel differs by far more.
-    private sealed class NearColour : IEqualityComparer<SKColor>
-    {
-        public bool Equals(SKColor a, SKColor b) =>
-            Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) + Math.Abs(a.Alpha - b.Alpha) < 48;
-
-        public int GetHashCode(SKColor colour) => 0;
     }
 }

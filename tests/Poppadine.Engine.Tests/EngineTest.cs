@@ -36,6 +36,16 @@ public abstract class EngineTest : IDisposable
     protected T Place<T>(T component)
         where T : Component => Place(Square(typeof(T).Name)).Add(component);
 
+    /// <summary>Runs a frame and draws it on a sheet a tenth of the canvas's size.</summary>
+    protected SKBitmap DrawSheet()
+    {
+        var picture = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear(SKColors.White);
+        Game.RunFrame(Player.SecondsAFrame, () => Game.Renderer.Draw(canvas, new Rect(default, new(108, 192))));
+        return picture;
+    }
+
     protected SceneObject NotingButton(string name) => Square(name).With(new Button(() => Heard.Add(name)));
 
     /// <summary>Checks what has been heard since the last check.</summary>
@@ -46,4 +56,14 @@ public abstract class EngineTest : IDisposable
     }
 
     protected sealed class Idle : Behaviour;
+
+    /// <summary>Colours that differ by less than a tolerance, summed over the channels: edges are smoothed a little differently
+    /// from one way of drawing to another.</summary>
+    protected sealed class NearColour(int tolerance) : IEqualityComparer<SKColor>
+    {
+        public bool Equals(SKColor a, SKColor b) =>
+            Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) + Math.Abs(a.Alpha - b.Alpha) < tolerance;
+
+        public int GetHashCode(SKColor colour) => 0;
+    }
 }

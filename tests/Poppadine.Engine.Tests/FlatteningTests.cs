@@ -10,19 +10,19 @@ public sealed class FlatteningTests : EngineTest
     public void A_flattened_group_looks_as_it_would_unflattened_and_follows_its_changes()
     {
         var group = Place(Square("group", 600).Holding(Square("disc", 400).With(disc)));
-        using var plain = DrawFrame();
+        using var plain = DrawSheet();
 
         group.IsFlattened = true;
-        DrawFrame().Dispose();
-        using var flattened = DrawFrame();
-        Assert.Equal(plain.Pixels, flattened.Pixels, new NearColour());
+        DrawSheet().Dispose();
+        using var flattened = DrawSheet();
+        Assert.Equal(plain.Pixels, flattened.Pixels, new NearColour(24));
 
         disc.Color = new(0, 0, 0);
-        using var darkened = DrawFrame();
+        using var darkened = DrawSheet();
         Assert.Equal(SKColors.Black, darkened.GetPixel(54, 96));
 
         group.LocalPosition = new(300, 0, 0);
-        using var moved = DrawFrame();
+        using var moved = DrawSheet();
         Assert.Equal(SKColors.Black, moved.GetPixel(54 + 30, 96));
     }
 
@@ -30,32 +30,15 @@ public sealed class FlatteningTests : EngineTest
     public void A_crowd_too_large_to_paint_within_a_frame_is_painted_apart_and_shown_whole()
     {
         var crowd = Place(Square("crowd", 600).Holding(Enumerable.Range(0, 1500).Select(Tile)));
-        using var plain = DrawFrame();
+        using var plain = DrawSheet();
 
         crowd.IsFlattened = true;
-        using var flattened = DrawFrame();
-        Assert.Equal(plain.Pixels, flattened.Pixels, new NearColour());
+        using var flattened = DrawSheet();
+        Assert.Equal(plain.Pixels, flattened.Pixels, new NearColour(24));
         Assert.False(Game.Renderer.IsPainting);
 
         static SceneObject Tile(int number) =>
             Square($"tile {number}", 40).With(new Box(new BoxLayer(new Color(number % 7 / 6f, 0.5f, number % 5 / 4f, 0.6f))))
                 .Set(tile => tile.LocalPosition = new((number * 37 % 560) - 280, (number * 53 % 560) - 280, 0));
-    }
-
-    private SKBitmap DrawFrame()
-    {
-        var picture = new SKBitmap(108, 192);
-        using var canvas = new SKCanvas(picture);
-        canvas.Clear(SKColors.White);
-        Game.RunFrame(Player.SecondsAFrame, () => Game.Renderer.Draw(canvas, new Rect(default, new(108, 192))));
-        return picture;
-    }
-
-    private sealed class NearColour : IEqualityComparer<SKColor>
-    {
-        public bool Equals(SKColor a, SKColor b) =>
-            Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) + Math.Abs(a.Alpha - b.Alpha) < 24;
-
-        public int GetHashCode(SKColor colour) => 0;
     }
 }
