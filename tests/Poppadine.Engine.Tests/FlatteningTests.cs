@@ -27,6 +27,26 @@ public sealed class FlatteningTests : EngineTest
     }
 
     [Fact]
+    public void A_flattened_group_shows_at_every_size_that_it_passes_through_and_once_it_rests()
+    {
+        var group = Place(Square("group", 600).Holding(Square("disc", 400).With(disc)));
+        float[] scales = [1, 0.9f, 0.8f, 0.7f, 0.6f, 0.6f, 0.6f, 0.6f, 0.6f, 0.6f, 1.2f];
+        var plain = scales.Select(Drawn).ToList();
+
+        group.IsFlattened = true;
+        var flattened = scales.Select(Drawn).ToList();
+
+        Assert.All(plain.Zip(flattened), pair => Assert.Equal(pair.First, pair.Second, new NearColour(24)));
+
+        SKColor[] Drawn(float scale)
+        {
+            group.LocalScale = new(scale, scale, 1);
+            using var sheet = DrawSheet();
+            return sheet.Pixels;
+        }
+    }
+
+    [Fact]
     public void A_crowd_too_large_to_paint_within_a_frame_is_painted_apart_and_shown_whole()
     {
         var crowd = Place(Square("crowd", 600).Holding(Enumerable.Range(0, 1500).Select(Tile)));

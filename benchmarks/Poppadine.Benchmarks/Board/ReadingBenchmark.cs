@@ -25,15 +25,15 @@ internal static class ReadingBenchmark
         var early = MemoryAfter(EarlyPosts, stage, player);
         var late = MemoryAfter(Posts - EarlyPosts, stage, player);
         var paging = stage.Record(() => Enumerable.Range(0, TimedPosts).ToList().ForEach(_ => player.ReadNextPost()));
-        var collection = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        var collection = new[] { GCKind.Background, GCKind.FullBlocking }.Select(GC.GetGCMemoryInfo).MaxBy(info => info.Index);
         var hostile = stage.Record(() => player.ReadNextPost());
         var leaving = stage.Record(() => player.ReadNextPost(back: true));
         return
         [
             Figure.Growth($"Memory after {Posts} posts", early, late, $"after {EarlyPosts}"),
-            Figure.Within("A post's collection", collection.PauseDurations[0].TotalMilliseconds, 33, $"{collection.HeapSizeBytes >> 20} MB of heap"),
-            Figure.Within("Paging to a post, longest frame", paging.Longest, 25, $"median {paging.Percentile(50):F1} ms"),
-            Figure.Within("A post of 400 characters, longest frame", hostile.Longest, 33, $"median {hostile.Percentile(50):F1} ms"),
+            Figure.Within("A post's collection", collection.PauseDurations.ToArray().Max().TotalMilliseconds, 33, $"its longest pause; {collection.HeapSizeBytes >> 20} MB of heap"),
+            Figure.Within("Paging to a post, longest frame", paging.Longest, 25, Split(paging)),
+            Figure.Within("A post of 400 characters, longest frame", hostile.Longest, 33, Split(hostile)),
             Figure.Within("Leaving a post of 400 characters, longest frame", leaving.Longest, 33, Split(leaving)),
         ];
     }

@@ -18,6 +18,8 @@ internal sealed class Layers(Brushes brushes, BackgroundWork work) : IDisposable
     // twice that, for marks that never hold still, before the object is drawn as usual.
     private const int FramesToWaitForPixels = 90;
 
+    private const int FramesUntilSizeRests = 4;
+
     private readonly Dictionary<SceneObject, Layer> kept = [];
     private readonly List<SceneObject> stale = [];
     private readonly HashSet<SceneObject> inTheMaking = [];
@@ -44,8 +46,9 @@ internal sealed class Layers(Brushes brushes, BackgroundWork work) : IDisposable
         if (!kept.TryGetValue(item, out var layer) || layer.Hash != hash || layer.Size != size)
         {
             var askedAt = layer is { Image: null } ? layer.AskedAt : frame;
+            var resizedAt = layer is not null && layer.Size != size ? frame : layer?.ResizedAt;
             var last = TakeShown(layer);
-            kept[item] = layer = new(hash, size, askedAt);
+            kept[item] = layer = new(hash, size, askedAt) { ResizedAt = resizedAt };
             if (isLarge)
             {
                 layer.Standing = last;
@@ -53,11 +56,23 @@ internal sealed class Layers(Brushes brushes, BackgroundWork work) : IDisposable
             else
             {
                 last?.Dispose();
-                layer.Image = Paint(marks, size);
             }
         }
 
         layer.DrawnAt = frame;
+
+        // One that grows or shrinks is drawn as usual until its size rests: a picture for every size that it passes
+        // through would cost more than its marks.
+        if (!isLarge && layer.Image is null)
+        {
+            if (frame - layer.ResizedAt < FramesUntilSizeRests)
+            {
+                return null;
+            }
+
+            layer.Image = Paint(marks, size);
+        }
+
         var waited = frame - layer.AskedAt;
         if (layer.Image is null && !inTheMaking.Contains(item) && (missing == 0 || waited > FramesToWaitForPixels))
         {
@@ -204,6 +219,9 @@ internal sealed class Layers(Brushes brushes, BackgroundWork work) : IDisposable
         public bool HasFailed { get; set; }
 
         public long DrawnAt { get; set; }
+
+        /// <summary>The last frame in which the object was drawn at another size than the one before.</summary>
+        public long? ResizedAt { get; init; }
 
         public void Dispose()
         {

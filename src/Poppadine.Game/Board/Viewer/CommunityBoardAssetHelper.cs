@@ -64,7 +64,9 @@ public sealed class CommunityBoardAssetHelper : Behaviour
     {
         ReleaseAll();
         Assets.UnloadUnused();
-        GC.Collect();
+
+        // The whole heap, collected beside the frames: a blocking collection after a crowd held one frame for 20 to 50 ms.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     private void ReleaseAll()
