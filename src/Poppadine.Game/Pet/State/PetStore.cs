@@ -67,7 +67,7 @@ public static class PetStore
                 }
                 catch (Exception failure) when (IsUnreadable(failure))
                 {
-                    Log.Warning($"The pet's \"{name}\" in \"{Key}\" cannot be read ({failure.Message}), so it is a new pet's.");
+                    Log.Warning($"The pet's \"{name}\" in \"{Key}\" cannot be read ({failure.Message}), so it counts as absent and a new pet's is taken.");
                 }
             }
         }
@@ -85,7 +85,7 @@ public static class PetStore
         null when mayBeNull => null,
         null => throw new FormatException("it is null"),
         float number when !float.IsFinite(number) => throw new FormatException($"{value} is beyond any need"),
-        double seconds when !(Math.Abs(seconds) <= LongestJobTime) => throw new FormatException($"{value} seconds is more than any job's time"),
+        double seconds when !(Math.Abs(seconds) <= LongestJobTime) => throw new FormatException($"{value} seconds is beyond any job's time"),
         CareerProgress { Level: < 1 } or CareerProgress { TotalXp: < 0 } => throw new FormatException($"{value?.ToJsonString()} is no level and experience"),
         _ => read,
     };
