@@ -102,6 +102,21 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
+    public void Preferences_far_larger_than_any_the_game_writes_are_set_aside_unread()
+    {
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Player.Restart(meanwhile: () =>
+        {
+            using var file = File.OpenWrite(Device.WithFile(Preferences, "").PathOf(Preferences));
+            file.SetLength(300 << 20);
+        });
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 100 << 20);
+        Assert.Equal(1, Player.Log.TakeErrors("more than any file that the game writes"));
+        Assert.Equal([300 << 20], Directory.GetFiles(Device.DataFolder, "*.unreadable-*").Select(file => new FileInfo(file).Length));
+    }
+
+    [Fact]
     public void Preferences_saved_with_a_byte_order_mark_are_read_whole()
     {
         Player.Restart(meanwhile: () => Device.WithFile(Preferences, [.. System.Text.Encoding.UTF8.Preamble, .. "{\"coins\": 5, \"pet\": \"Mochi\"}"u8]));

@@ -110,6 +110,27 @@ public sealed class SavedSceneTests
     }
 
     [Fact]
+    public void A_scene_file_far_larger_than_any_the_game_writes_is_set_aside_unread_and_the_save_goes_through()
+    {
+        var device = new Device().WithFile(Scenes, "");
+        using (var file = File.OpenWrite(device.PathOf(Scenes)))
+        {
+            file.SetLength(300 << 20);
+        }
+
+        using var player = Player.InStudio(device: device);
+        player.OpenComposer();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+
+        player.SaveScene();
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 100 << 20);
+        Assert.Equal(1, player.Log.TakeErrors("more than any file that the game writes"));
+        Assert.Single(Records(player));
+        Assert.Equal([300 << 20], Directory.GetFiles(player.Device.PathOf("SaveGame"), "scenes.save.unreadable-*").Select(file => new FileInfo(file).Length));
+    }
+
+    [Fact]
     public void Bytes_that_are_no_text_are_set_aside_before_a_save_and_the_scenes_around_them_still_open()
     {
         var damaged = Device.NotQuiteUtf8($$"""{"scenes": [{{Scene(7, "").Replace("\"2\"", "\"2<FF>\"")}}, {{Scene(2, "")}}]}""");

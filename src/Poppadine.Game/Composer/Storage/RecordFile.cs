@@ -148,7 +148,7 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
             var document = Parse(ReadText());
             return document[listKey] is null or JArray ? document : throw new JsonException($"\"{listKey}\" is not a list");
         }
-        catch (JsonException fault)
+        catch (Exception fault) when (fault is JsonException or FileTooLargeException)
         {
             SetAside(fault.Message);
             CheckIfFileExists();
