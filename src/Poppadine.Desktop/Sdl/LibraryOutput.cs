@@ -29,8 +29,20 @@ internal static unsafe partial class LibraryOutput
             return work();
         }
 
-        using var sink = new FileStream(Path.GetTempFileName(), FileMode.Open, FileAccess.ReadWrite, FileShare.None, 4096, FileOptions.DeleteOnClose);
-        var terminal = Duplicate(ErrorStream);
+        FileStream sink;
+        int terminal;
+        try
+        {
+            sink = new FileStream(Path.GetTempFileName(), FileMode.Open, FileAccess.ReadWrite, FileShare.None, 4096, FileOptions.DeleteOnClose);
+            terminal = Duplicate(ErrorStream);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Then the libraries may have their say on the terminal, as they would anyway.
+            return work();
+        }
+
+        using var caught = sink;
         if (terminal < 0 || Duplicate(sink.SafeFileHandle, ErrorStream) < 0)
         {
             Close(terminal);
