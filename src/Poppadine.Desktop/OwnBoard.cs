@@ -38,7 +38,8 @@ public sealed class OwnBoard : IDisposable
                 BeginAfresh(game, path, damage);
                 break;
             case var failure:
-                Log.Error($"The game goes on without a board. {failure.Message}");
+                var reason = Directory.Exists(path) ? $"{path} is a folder, where the board keeps its file; move it away." : failure.Message;
+                Log.Error($"The game goes on without a board. {reason}");
                 address.SetResult(null);
                 break;
         }

@@ -23,6 +23,17 @@ public sealed class DataFolderClaimTests : IDisposable
     }
 
     [Fact]
+    public void What_stands_in_the_way_of_the_claim_is_named()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, DataFolderClaim.FileName));
+        Assert.Contains($"holds a folder named {DataFolderClaim.FileName}", Assert.Throws<LaunchException>(() => new DataFolderClaim(folder)).Message);
+
+        var file = Path.Combine(folder, "saves");
+        File.WriteAllText(file, "");
+        Assert.Contains($"{file} is a file", Assert.Throws<LaunchException>(() => new DataFolderClaim(file)).Message);
+    }
+
+    [Fact]
     public async Task A_second_game_on_a_folder_in_use_says_so_in_one_line_fails_and_touches_nothing_there()
     {
         var unfinished = Path.Combine(folder, "preferences.json.writing");

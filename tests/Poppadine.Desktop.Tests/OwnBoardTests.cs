@@ -37,7 +37,7 @@ public sealed class OwnBoardTests : IDisposable
         Directory.CreateDirectory(Database);
 
         Assert.Null(PostOnce());
-        Assert.Equal(1, player.Log.TakeErrors("without a board"));
+        Assert.Equal(1, player.Log.TakeErrors("without a board. " + Database + " is a folder"));
     }
 
     public void Dispose() => player.Dispose();

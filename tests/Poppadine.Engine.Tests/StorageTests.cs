@@ -72,12 +72,22 @@ public sealed class StorageTests : EngineTest
         Assert.Equal([Device.NotQuiteUtf8(damaged), Device.NotQuiteUtf8(damaged)], Directory.GetFiles(Device.DataFolder, "*.unreadable-*").Select(File.ReadAllBytes));
     }
 
+    public static TheoryData<string, string> UnreadableEntries => new()
+    {
+        { "{\"coins\": 5, \"list\": []}", "list" },
+        { "{\"coins\": 5, \"mark\": true}", "mark" },
+        { "{\"coins\": 5, \"huge\": 1e400}", "huge" },
+        { "{\"coins\": 5, \"half a character\": \"\\ud83d\"}", "half a character" },
+        { "{\"coins\": 5, \"name\": \"Mo<FF>chi\"}", "name" },
+        { "{\"WichLanguage\": \"english\", \"coins\": 5, \"pe<FF>t\": \"x\"}", "pe\uFFFDt" },
+        { "{\"coins\": 5, \"pe\\udc00t\": \"x\"}", "pe\\udc00t" },
+        { "{\"coins\": 5, \"pe<FF>t\": {\"more\": [1]}}", "pe\uFFFDt" },
+        { $"{{\"coins\": 5, \"deep\": {new string('[', 70)}{new string(']', 70)}}}", "deep" },
+        { $"{{\"deep\": {new string('[', 100_000)}{new string(']', 100_000)}, \"coins\": 5}}", "deep" },
+    };
+
     [Theory]
-    [InlineData("{\"coins\": 5, \"list\": []}", "list")]
-    [InlineData("{\"coins\": 5, \"mark\": true}", "mark")]
-    [InlineData("{\"coins\": 5, \"huge\": 1e400}", "huge")]
-    [InlineData("{\"coins\": 5, \"half a character\": \"\\ud83d\"}", "half a character")]
-    [InlineData("{\"coins\": 5, \"name\": \"Mo<FF>chi\"}", "name")]
+    [MemberData(nameof(UnreadableEntries))]
     public void A_preference_that_cannot_be_read_costs_only_itself_and_the_file_as_it_was_is_kept(string damaged, string key)
     {
         Player.Restart(meanwhile: () => Device.WithFile(Preferences, Device.NotQuiteUtf8(damaged)));
@@ -89,6 +99,30 @@ public sealed class StorageTests : EngineTest
         Player.Wait(1);
         Player.Restart(killed: true);
         Assert.Equal(5, Game.Prefs.GetInt("coins"));
+    }
+
+    [Fact]
+    public void Preferences_far_larger_than_any_the_game_writes_are_set_aside_unread()
+    {
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Player.Restart(meanwhile: () =>
+        {
+            using var file = File.OpenWrite(Device.WithFile(Preferences, "").PathOf(Preferences));
+            file.SetLength(300 << 20);
+        });
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 100 << 20);
+        Assert.Equal(1, Player.Log.TakeErrors("more than any file that the game writes"));
+        Assert.Equal([300 << 20], Directory.GetFiles(Device.DataFolder, "*.unreadable-*").Select(file => new FileInfo(file).Length));
+    }
+
+    [Fact]
+    public void Preferences_saved_with_a_byte_order_mark_are_read_whole()
+    {
+        Player.Restart(meanwhile: () => Device.WithFile(Preferences, [.. System.Text.Encoding.UTF8.Preamble, .. "{\"coins\": 5, \"pet\": \"Mochi\"}"u8]));
+
+        Assert.Equal((5, "Mochi"), (Game.Prefs.GetInt("coins"), Game.Prefs.GetString("pet")));
+        Assert.Empty(Directory.GetFiles(Device.DataFolder, "*.unreadable-*"));
     }
 
     [Fact]

@@ -29,9 +29,18 @@ public sealed class DataFolderClaim : IDisposable
         }
         catch (Exception failure) when (FileStore.IsDiskFailure(failure))
         {
-            throw new LaunchException($"the data folder {dataFolder} cannot be written: {failure.Message}");
+            throw new LaunchException(InTheWay(dataFolder) ?? $"the data folder {dataFolder} cannot be written: {failure.Message}");
         }
     }
 
     public void Dispose() => claim.Dispose();
+
+    // What stands where the folder or its claim should be says more than the system's "access denied".
+    private static string? InTheWay(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        return File.Exists(dataFolder) ? $"{dataFolder} is a file, where the game keeps its data folder; move it away or choose another folder with --data."
+            : Directory.Exists(path) ? $"the data folder {dataFolder} holds a folder named {FileName}, where the game keeps a file of that name; move that folder away."
+            : null;
+    }
 }

@@ -6,6 +6,9 @@ namespace Poppadine.Engine.Storage;
 public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock, ILog log)
 {
     private const string ScratchEnding = ".writing";
+
+    // Thousands of times the largest file of a long game; reading more would only risk the memory of a small machine.
+    private const long LargestRead = 256 << 20;
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <summary>Whether an exception says that the disk refused, as opposed to a mistake in the code.</summary>
@@ -49,9 +52,15 @@ public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock, 
         }
     }
 
+    /// <exception cref="FileTooLargeException">The file is larger than any that the game writes, and is not read.</exception>
     public byte[] ReadBytes(string path)
     {
         using var file = disk.OpenRead(path);
+        if (file.CanSeek && file.Length > LargestRead)
+        {
+            throw new FileTooLargeException(FormattableString.Invariant($"it holds {file.Length:N0} bytes, more than any file that the game writes"));
+        }
+
         using var bytes = new MemoryStream();
         file.CopyTo(bytes);
         return bytes.ToArray();
@@ -167,3 +176,6 @@ public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock, 
         }
     }
 }
+
+/// <summary>A file that is far too large to be one of the game's own, so that it counts as unreadable, like a disk's refusal.</summary>
+public sealed class FileTooLargeException(string message) : IOException(message);

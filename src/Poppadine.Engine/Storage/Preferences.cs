@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Poppadine.Engine.Storage;
@@ -128,36 +129,73 @@ public sealed class Preferences
         return absent;
     }
 
-    /// <returns>Each value that cannot be read, with the reason, by its key; they are left out.</returns>
+    /// <returns>Each entry that cannot be read, with the reason, by its key; they are left out.</returns>
+    /// <exception cref="JsonException">The file is no JSON object, so that no entry in it can be told from the next.</exception>
     private Dictionary<string, string> Read(byte[] json)
     {
-        using var document = JsonDocument.Parse(json);
-        if (document.RootElement.ValueKind != JsonValueKind.Object)
+        // Editors on Windows begin a file with the mark. A value nested ever so deep is skipped whole, so it costs only itself.
+        var text = json.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? json.AsSpan(Encoding.UTF8.Preamble.Length) : json;
+        var reader = new Utf8JsonReader(text, new JsonReaderOptions { MaxDepth = int.MaxValue });
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
         {
             throw new JsonException("it is not a JSON object");
         }
 
         Dictionary<string, string> unreadable = new(StringComparer.Ordinal);
-        foreach (var member in document.RootElement.EnumerateObject())
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
+            var (key, isNamed) = KeyAt(ref reader);
+            reader.Read();
             try
             {
-                values[member.Name] = member.Value.ValueKind switch
+                var value = ValueAt(ref reader);
+                if (!isNamed)
                 {
-                    JsonValueKind.String => member.Value.GetString()!,
-                    JsonValueKind.Number when double.IsFinite(member.Value.GetDouble()) => member.Value.GetDouble(),
-                    JsonValueKind.Number => throw new FormatException($"{member.Value.GetRawText()} is beyond any number"),
-                    _ => throw new FormatException($"{member.Value.ValueKind.ToString().ToLowerInvariant()} is neither a number nor a text"),
-                };
+                    throw new FormatException("its name is no text");
+                }
+
+                values[key] = value;
             }
             catch (Exception failure) when (failure is FormatException or InvalidOperationException)
             {
-                values.Remove(member.Name);
-                unreadable[member.Name] = failure.Message;
+                values.Remove(key);
+                unreadable[key] = failure.Message;
             }
         }
 
-        return unreadable;
+        return reader.Read() ? throw new JsonException("something follows the object") : unreadable;
+    }
+
+    // A name that is no text is shown with its bad bytes replaced, so that the line can say which entry it was.
+    private static (string Key, bool IsNamed) KeyAt(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return (reader.GetString()!, true);
+        }
+        catch (InvalidOperationException)
+        {
+            return (Encoding.UTF8.GetString(reader.ValueSpan), false);
+        }
+    }
+
+    private static object ValueAt(ref Utf8JsonReader reader)
+    {
+        switch (reader.TokenType)
+        {
+            case JsonTokenType.String:
+                return reader.GetString()!;
+            case JsonTokenType.Number when reader.TryGetDouble(out var number) && double.IsFinite(number):
+                return number;
+            case JsonTokenType.Number:
+                throw new FormatException($"{Encoding.UTF8.GetString(reader.ValueSpan)} is beyond any number");
+            case JsonTokenType.StartArray or JsonTokenType.StartObject:
+                var kind = reader.TokenType == JsonTokenType.StartArray ? "array" : "object";
+                reader.Skip();
+                throw new FormatException($"{kind} is neither a number nor a text");
+            default:
+                throw new FormatException($"{reader.TokenType.ToString().ToLowerInvariant()} is neither a number nor a text");
+        }
     }
 
     // The file as it was stays beside the one that is written from what could be read.

@@ -61,6 +61,22 @@ public class RoundsTests
     }
 
     [Fact]
+    public void A_timer_longer_than_any_the_game_sets_counts_as_absent_and_runs_out()
+    {
+        var device = new Device();
+        device.WithPreferences(("timeBefore", TimeStamp.Of(device.Clock.Now)), ("timeForNextRound", 1e30), ("timeLeftToResetADRows", 3e38), ("ammountADRows", 0));
+
+        using var player = Player.InStudio(device: device);
+        player.OpenGacha();
+        player.Frames(2);
+
+        Assert.Equal(1, player.Log.Lines.Count(line => line.Contains("\"timeForNextRound\" holds 1E+30 seconds")));
+        Assert.Equal(1, player.Log.Lines.Count(line => line.Contains("\"timeLeftToResetADRows\" holds")));
+        Assert.Equal(3 * 3600, player.Progress.GetTimeForNextRows(), tolerance: 15f);
+        Assert.Equal(5, player.Progress.GetADGachaRounds());
+    }
+
+    [Fact]
     public void The_advertisement_budget_comes_back_once_the_absences_add_up_to_a_day()
     {
         using var player = Player.InStudio();

@@ -87,7 +87,7 @@ public sealed class SaveTests : IDisposable
         }
 
         texts["half"] = texts["new"][..9000];
-        texts["bad number"] = texts["new"].Replace("\"15:Draggable", "\"1x:Draggable");
+        texts["bad number"] = texts["new"].Replace("\"boyArmsBoughtList\": \"", "\"boyArmsBoughtList\": \"x");
         texts["no lists"] = """{ "rowsAmmount": 5 }""";
         texts["wrong kind"] = """{ "rowsAmmount": "many" }""";
         texts["not text"] = texts["new"].Replace(":Draggable", ":Drag<FF>gable");
@@ -106,6 +106,33 @@ public sealed class SaveTests : IDisposable
         player.Restart();
         Assert.Equal(won, player.Everything);
         Assert.Equal(unreadable.Select(Device.NotQuiteUtf8), Directory.GetFiles(player.Device.PathOf("SaveGame"), "*.unreadable-*").Select(File.ReadAllBytes));
+    }
+
+    [Theory]
+    [InlineData("mark", null)]
+    [InlineData("deep", null)]
+    [InlineData("rowsAmmount", "1e300")]
+    [InlineData("executeOnce", "\"yes\"")]
+    [InlineData("saveId", "[[1]]")]
+    [InlineData("petDrag", "\"1x:DraggableAnimals:True:False\"")]
+    public void A_marked_save_or_one_with_a_value_that_cannot_be_read_loads_and_the_value_costs_only_itself(string name, string? value)
+    {
+        var won = Win();
+        player.SaveNow();
+        var text = File.ReadAllText(player.Device.PathOf(SaveFile));
+        byte[] damaged = name switch
+        {
+            "mark" => [.. System.Text.Encoding.UTF8.Preamble, .. System.Text.Encoding.UTF8.GetBytes(text)],
+            "deep" => System.Text.Encoding.UTF8.GetBytes(text.Insert(1, $"\"deep\": {new string('[', 70)}{new string(']', 70)},")),
+            _ => System.Text.Encoding.UTF8.GetBytes(System.Text.RegularExpressions.Regex.Replace(text, $"\"{name}\": (\"[^\"]*\"|[^,\n]+)", $"\"{name}\": {value}")),
+        };
+
+        player.Restart(meanwhile: () => player.Device.WithFile(SaveFile, damaged));
+
+        Assert.Equal(value is null ? 0 : 1, player.Log.Lines.Count(line => line.Contains($"\"{name}\" in the save cannot be read")));
+        Assert.Equal(name == "rowsAmmount" ? 0 : won.Split('\n')[0], name == "rowsAmmount" ? player.Rounds : (object)player.Everything.Split('\n')[0]);
+        Assert.Equal(won.Split('\n')[1..], player.Everything.Split('\n')[1..]);
+        Assert.Empty(Directory.GetFiles(player.Device.PathOf("SaveGame"), "*.unreadable-*"));
     }
 
     [Fact]

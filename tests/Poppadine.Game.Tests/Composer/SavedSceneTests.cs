@@ -94,6 +94,43 @@ public sealed class SavedSceneTests
     }
 
     [Fact]
+    public void A_value_nested_deep_or_a_byte_order_mark_costs_no_scene_and_what_is_not_understood_is_kept()
+    {
+        var deep = new string('[', 70) + new string(']', 70);
+        var text = $$"""{"scenes": [{{Scene(7, "").Replace("{", $"{{\"extra\": {deep}, ")}}, {{Scene(2, "")}}]}""";
+        using var player = Player.InStudio(device: new Device().WithFile(Scenes, [.. System.Text.Encoding.UTF8.Preamble, .. System.Text.Encoding.UTF8.GetBytes(text)]));
+        player.OpenComposer();
+
+        player.SaveScene();
+
+        Assert.Equal([7, 2, 8], Records(player).Select(record => (int)record["sceneId"]!));
+        Assert.Equal(3, player.SceneCards.Count);
+        Assert.Equal(deep, Records(player)[0]["extra"]!.ToString(Newtonsoft.Json.Formatting.None));
+        Assert.Empty(Directory.GetFiles(player.Device.PathOf("SaveGame"), "scenes.save.unreadable-*"));
+    }
+
+    [Fact]
+    public void A_scene_file_far_larger_than_any_the_game_writes_is_set_aside_unread_and_the_save_goes_through()
+    {
+        var device = new Device().WithFile(Scenes, "");
+        using (var file = File.OpenWrite(device.PathOf(Scenes)))
+        {
+            file.SetLength(300 << 20);
+        }
+
+        using var player = Player.InStudio(device: device);
+        player.OpenComposer();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+
+        player.SaveScene();
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 100 << 20);
+        Assert.Equal(1, player.Log.TakeErrors("more than any file that the game writes"));
+        Assert.Single(Records(player));
+        Assert.Equal([300 << 20], Directory.GetFiles(player.Device.PathOf("SaveGame"), "scenes.save.unreadable-*").Select(file => new FileInfo(file).Length));
+    }
+
+    [Fact]
     public void Bytes_that_are_no_text_are_set_aside_before_a_save_and_the_scenes_around_them_still_open()
     {
         var damaged = Device.NotQuiteUtf8($$"""{"scenes": [{{Scene(7, "").Replace("\"2\"", "\"2<FF>\"")}}, {{Scene(2, "")}}]}""");
@@ -196,7 +233,8 @@ public sealed class SavedSceneTests
         return player;
     }
 
-    private static JArray Records(Player player) => (JArray)JObject.Parse(File.ReadAllText(player.Device.PathOf(Scenes)))["scenes"]!;
+    private static JArray Records(Player player) =>
+        (JArray)JObject.Load(new Newtonsoft.Json.JsonTextReader(new StringReader(File.ReadAllText(player.Device.PathOf(Scenes)))) { MaxDepth = null })["scenes"]!;
 
     /// <summary>A fingerprint of the pixels of the composed page.</summary>
     private static string Page(Player player)

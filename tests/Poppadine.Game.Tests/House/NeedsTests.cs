@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Poppadine.Game.Pet;
 using Poppadine.Game.Pet.Look;
 using Poppadine.Game.Pet.State;
@@ -81,9 +82,7 @@ public class NeedsTests
     [Theory]
     [InlineData("{\"name\":\"Mo")]
     [InlineData("null")]
-    [InlineData("{\"look\":null}")]
-    [InlineData("{\"hunger\":1e99}")]
-    [InlineData("{\"careers\":{\"actor\":null}}")]
+    [InlineData("[{\"name\":\"Mochi\"}]")]
     [InlineData(7)]
     public void A_stored_pet_that_cannot_be_read_is_kept_under_another_key(object stored)
     {
@@ -94,6 +93,41 @@ public class NeedsTests
         Assert.Equal(1, player.Log.TakeErrors("petStateUnreadable2"));
         Assert.Equal(stored, stored is int ? prefs.GetInt("petStateUnreadable2") : prefs.GetString("petStateUnreadable2"));
         Assert.Equal(("older", "1500"), (prefs.GetString("petStateUnreadable1"), player.Read("Money")));
+    }
+
+    public static TheoryData<string, string> UnreadableValues => new()
+    {
+        { "jobTime", "1e300" },
+        { "jobTime", "-1e300" },
+        { "sliderChanges", "1e300" },
+        { "timeToRemember", "\"an hour\"" },
+        { "hunger", "1e99" },
+        { "money", "1e300" },
+        { "name", new string('[', 70) + new string(']', 70) },
+        { "look", "null" },
+        { "look", "{\"Eyes\":9,\"Antlers\":3}" },
+        { "careers", "{\"actor\":null,\"model\":{\"level\":3,\"totalXp\":5}}" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnreadableValues))]
+    public void A_stored_value_that_cannot_be_read_costs_only_itself_and_the_pet_loads(string name, string value)
+    {
+        var pet = new PetState { Name = "Mochi", Hunger = 80, Money = 77, IsJobTime = true, WichJob = "singer", JobTime = 7200, TimeToRemember = 7200 };
+        pet.Careers["model"] = new() { Level = 3, TotalXp = 5 };
+        var stored = JsonNode.Parse(PetStore.ToText(pet))!.AsObject();
+        stored[name] = JsonNode.Parse(value, documentOptions: new() { MaxDepth = 100 });
+        using var player = Player.InHouse(new Device().WithPreferences((PetStore.Key, stored.ToJsonString())));
+
+        Assert.Equal(1, player.Log.Lines.Count(line => line.Contains($"\"{name}\"") && line.Contains("cannot be read")));
+        Assert.Equal(name == "name" ? "" : "Mochi", player.Pet.deduzeName);
+        Assert.Equal(name == "hunger" ? 50 : 80, player.Pet.hunger, 0.5);
+        Assert.Equal(value.Contains("Eyes") ? 9 : 6, Deduze.LookID(LookCategory.Eyes));
+        Assert.Equal(3, Deduze.ProgressIn("model").Level);
+
+        // A job whose time is gone has ended, and is paid.
+        Assert.True(name switch { "money" => Deduze.money == 1500, "jobTime" => Deduze.money > 77, _ => Deduze.money == 77 }, $"{Deduze.money}");
+        Assert.Equal(name != "jobTime", Deduze.isJobTime);
     }
 
     [Fact]

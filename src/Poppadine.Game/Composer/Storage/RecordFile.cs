@@ -103,6 +103,20 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
         return Prefs.GetInt(counterKey);
     }
 
+    // The reader's usual limit of 64 would set a whole file aside for one value nested a little deeper. Past this one the
+    // file is no editor's either, and the writer, which goes down a level at a time, is spared.
+    private static JObject Parse(string text)
+    {
+        using var reader = new JsonTextReader(new StringReader(text)) { MaxDepth = 1000 };
+        var document = JObject.Load(reader);
+        while (reader.Read())
+        {
+            // Whatever follows the object other than a comment fails here.
+        }
+
+        return document;
+    }
+
     private IEnumerable<JObject> WithId(JArray records, int id) => records.OfType<JObject>().Where(record => record.WholeNumber(idKey) == id);
 
     private JArray RecordsOf(JObject document) => (JArray)(document[listKey] ??= new JArray());
@@ -118,7 +132,7 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
     {
         try
         {
-            return Files.Exists(Path) ? JObject.Parse(Files.ReadText(Path)) : null;
+            return Files.Exists(Path) ? Parse(Files.ReadText(Path)) : null;
         }
         catch (JsonException)
         {
@@ -131,10 +145,10 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
         CheckIfFileExists();
         try
         {
-            var document = JObject.Parse(ReadText());
+            var document = Parse(ReadText());
             return document[listKey] is null or JArray ? document : throw new JsonException($"\"{listKey}\" is not a list");
         }
-        catch (JsonException fault)
+        catch (Exception fault) when (fault is JsonException or FileTooLargeException)
         {
             SetAside(fault.Message);
             CheckIfFileExists();

@@ -13,6 +13,7 @@ public sealed partial class PlayerCharacter : Behaviour
     private const int DailyBudget = 5;
     private const float SecondsADay = 86400;
     private const float SecondsBetweenSaves = 5;
+    private const float LongestTimer = 7 * SecondsADay;
     private const string timeForNextRound = "timeForNextRound";
     private const string timeLeftToResetADRows = "timeLeftToResetADRows";
     private const string ammountADRows = "ammountADRows";
@@ -155,7 +156,7 @@ public sealed partial class PlayerCharacter : Behaviour
         Log.Info(span.ToString());
         var away = (float)span.Duration().TotalSeconds;
 
-        var untilReset = Prefs.GetFloat(timeLeftToResetADRows) - away;
+        var untilReset = StoredTimer(timeLeftToResetADRows) - away;
         if (untilReset <= 0)
         {
             ResetADRows();
@@ -166,7 +167,7 @@ public sealed partial class PlayerCharacter : Behaviour
             ammountOfRoundsToGetAD = Prefs.GetInt(ammountADRows, ammountOfRoundsToGetAD);
         }
 
-        timeForNextRounds = Prefs.GetFloat(timeForNextRound) - away;
+        timeForNextRounds = StoredTimer(timeForNextRound) - away;
         UpdateTimeToGetGachaRows();
         if (CheckIfIsUpdate.hasTheGameUpdated)
         {
@@ -174,6 +175,19 @@ public sealed partial class PlayerCharacter : Behaviour
         }
 
         Enabled = true;
+    }
+
+    // No run sets a timer of more than a day. A longer one was edited by hand, and would never run out or could not be shown.
+    private static float StoredTimer(string key)
+    {
+        var seconds = Prefs.GetFloat(key);
+        if (seconds <= LongestTimer)
+        {
+            return seconds;
+        }
+
+        Log.Warning(FormattableString.Invariant($"The preference \"{key}\" holds {seconds} seconds, longer than any timer of the game, so it counts as absent."));
+        return 0;
     }
 
     private void ResetADRows()

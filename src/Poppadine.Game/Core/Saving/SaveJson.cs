@@ -22,6 +22,9 @@ public static class SaveJson
         ("smallDrag", ItemsDraggableSmall), ("speechDrag", SpeechBalloon), ("shapesDrag", ItemsDraggableShapes),
     ];
 
+    // A value nested ever so deep is one that cannot be read, or one that is not asked for.
+    private static readonly JsonDocumentOptions AnyDepth = new() { MaxDepth = int.MaxValue };
+
     /// <summary>Whether an exception of <see cref="Read"/> says that the text is no save.</summary>
     public static bool IsFormatFailure(Exception failure) => failure is JsonException or FormatException or OverflowException or InvalidOperationException;
 
@@ -57,21 +60,24 @@ public static class SaveJson
     /// <summary>Only the id, which spares the decoding of every list.</summary>
     public static int ReadId(string text)
     {
-        using var document = JsonDocument.Parse(text);
+        using var document = JsonDocument.Parse(text, AnyDepth);
         return document.RootElement.ValueKind != JsonValueKind.Object ? throw new JsonException("it is not a JSON object")
             : document.RootElement.TryGetProperty(nameof(Save.saveId), out var id) ? id.GetInt32() : 0;
     }
 
-    /// <summary>Decodes all of a text or fails. A missing outfit list is a failure, since it would set its pieces free.</summary>
+    /// <summary>
+    /// Decodes a text or fails. An outfit list that is missing or cannot be decoded is a failure, since it would set its
+    /// pieces free; a number, a flag or a sticker list that cannot be read costs only itself, with a line in the log.
+    /// </summary>
     public static Save Read(string text)
     {
-        using var document = JsonDocument.Parse(text);
+        using var document = JsonDocument.Parse(text, AnyDepth);
         var root = document.RootElement.ValueKind == JsonValueKind.Object ? document.RootElement : throw new JsonException("it is not a JSON object");
         var save = new Save
         {
-            rowsAmmount = Member(nameof(Save.rowsAmmount))?.GetInt32() ?? 0,
-            executeOnce = Member(nameof(Save.executeOnce))?.GetBoolean() ?? false,
-            saveId = Member(nameof(Save.saveId))?.GetInt32() ?? 0,
+            rowsAmmount = Optional(nameof(Save.rowsAmmount), value => value.GetInt32(), 0),
+            executeOnce = Optional(nameof(Save.executeOnce), value => value.GetBoolean(), false),
+            saveId = Optional(nameof(Save.saveId), value => value.GetInt32(), 0),
             outfitsToUnlock = ConvertToOutfitInfo(Required(nameof(Save.outfitsToUnlock))),
         };
         foreach (var category in Categories.All)
@@ -81,14 +87,26 @@ public static class SaveJson
 
         foreach (var (key, category) in StickerKeys)
         {
-            save.Stickers[category] = ConvertToDragData(Member(key)?.GetString());
+            save.Stickers[category] = Optional(key, value => ConvertToDragData(value.GetString()), null);
         }
 
         return save;
 
-        JsonElement? Member(string key) => root.TryGetProperty(key, out var value) ? value : null;
+        T Optional<T>(string key, Func<JsonElement, T> read, T absent)
+        {
+            try
+            {
+                return root.TryGetProperty(key, out var value) ? read(value) : absent;
+            }
+            catch (Exception failure) when (IsFormatFailure(failure))
+            {
+                Log.Warning($"\"{key}\" in the save cannot be read ({failure.Message}), so it counts as absent.");
+                return absent;
+            }
+        }
 
-        string Required(string key) => Member(key)?.GetString() ?? throw new JsonException($"\"{key}\" is missing");
+        string Required(string key) => root.TryGetProperty(key, out var value) ? value.GetString() ?? throw new JsonException($"\"{key}\" is null")
+            : throw new JsonException($"\"{key}\" is missing");
     }
 
     private static string KeyOf(outfitType list) => list is boyFrontCoat or girlFrontCoat ? $"{list}sBoughtList" : $"{list}BoughtList";

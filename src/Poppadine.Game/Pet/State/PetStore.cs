@@ -1,4 +1,6 @@
+using System.Reflection;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using Poppadine.Engine.Storage;
 
@@ -17,11 +19,22 @@ public static class PetStore
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
     };
 
+    // The clock can move a job's times by no more than a century, the reach of the stamp's two-digit year.
+    private const double LongestJobTime = 1e10;
+
+    private static readonly JsonDocumentOptions AnyDepth = new() { MaxDepth = int.MaxValue };
+
+    private static readonly (string Name, FieldInfo Field, bool MayBeNull)[] Fields = [.. typeof(PetState).GetFields().Select(field =>
+        (Form.PropertyNamingPolicy!.ConvertName(field.Name), field, new NullabilityInfoContext().Create(field).ReadState == NullabilityState.Nullable))];
+
     public static string ToText(PetState pet) => JsonSerializer.Serialize(pet, Form);
 
     public static void Write(Preferences prefs, PetState pet) => prefs.SetString(Key, ToText(pet));
 
-    /// <summary>A new pet when none is stored, or when the stored one cannot be read and has been set aside.</summary>
+    /// <summary>
+    /// A new pet when none is stored, or when the stored text is no JSON object and has been set aside. A value that
+    /// cannot be read costs only itself: it reads as a new pet's, with one line in the log.
+    /// </summary>
     public static PetState Read(Preferences prefs)
     {
         if (!prefs.HasKey(Key))
@@ -29,12 +42,11 @@ public static class PetStore
             return new();
         }
 
+        JsonObject stored;
         try
         {
-            var stored = prefs.HoldsText(Key) ? prefs.GetString(Key) : throw new JsonException("it is no text");
-            return JsonSerializer.Deserialize<PetState>(stored, Form) is { } pet && IsSound(pet)
-                ? Mended(pet)
-                : throw new JsonException("a value is missing or out of range");
+            var text = prefs.HoldsText(Key) ? prefs.GetString(Key) : throw new JsonException("it is no text");
+            stored = JsonNode.Parse(text, documentOptions: AnyDepth) as JsonObject ?? throw new JsonException("it is no JSON object");
         }
         catch (JsonException failure)
         {
@@ -43,6 +55,62 @@ public static class PetStore
             Log.Error($"The preference \"{Key}\" cannot be read and is kept as \"{refuge}\"; a new pet moves in. The reason: {failure.Message}");
             return new();
         }
+
+        var pet = new PetState();
+        foreach (var (name, field, mayBeNull) in Fields)
+        {
+            if (stored.TryGetPropertyValue(name, out var value))
+            {
+                try
+                {
+                    field.SetValue(pet, field.FieldType.IsGenericType ? Entries(field.FieldType, name, value) : Value(field.FieldType, mayBeNull, value));
+                }
+                catch (Exception failure) when (IsUnreadable(failure))
+                {
+                    Log.Warning($"The pet's \"{name}\" in \"{Key}\" cannot be read ({failure.Message}), so it counts as absent and a new pet's is taken.");
+                }
+            }
+        }
+
+        return Mended(pet);
+    }
+
+    private static bool IsUnreadable(Exception failure) => failure is JsonException or InvalidOperationException or FormatException;
+
+    private static object? Value(Type type, bool mayBeNull, JsonNode? value) => Checked(JsonSerializer.Deserialize(value, type, Form), mayBeNull, value);
+
+    // A number that no run can have written would overflow where it is used.
+    private static object? Checked(object? read, bool mayBeNull, JsonNode? value) => read switch
+    {
+        null when mayBeNull => null,
+        null => throw new FormatException("it is null"),
+        float number when !float.IsFinite(number) => throw new FormatException($"{value} is beyond any need"),
+        double seconds when !(Math.Abs(seconds) <= LongestJobTime) => throw new FormatException($"{value} seconds is beyond any job's time"),
+        CareerProgress { Level: < 1 } or CareerProgress { TotalXp: < 0 } => throw new FormatException($"{value?.ToJsonString()} is no level and experience"),
+        _ => read,
+    };
+
+    // Each entry of a table on its own, so that one look category or career that cannot be read costs no other.
+    private static System.Collections.IDictionary Entries(Type type, string name, JsonNode? value)
+    {
+        var table = (System.Collections.IDictionary)Activator.CreateInstance(type)!;
+        foreach (var (key, entry) in value as JsonObject ?? throw new FormatException($"{value?.ToJsonString() ?? "null"} is no table"))
+        {
+            try
+            {
+                var one = (System.Collections.IDictionary)JsonSerializer.Deserialize(new JsonObject { [key] = entry?.DeepClone() }, type, Form)!;
+                foreach (System.Collections.DictionaryEntry read in one)
+                {
+                    table[read.Key] = Checked(read.Value, mayBeNull: false, entry);
+                }
+            }
+            catch (Exception failure) when (IsUnreadable(failure))
+            {
+                Log.Warning($"The pet's \"{name}\" entry \"{key}\" in \"{Key}\" cannot be read ({failure.Message}), so it is left out.");
+            }
+        }
+
+        return table;
     }
 
     // A stamp or a tint that cannot be read is no reason to lose the pet.
@@ -71,8 +139,4 @@ public static class PetStore
         Log.Warning($"The pet's {what} colour \"{stored}\" in \"{Key}\" is no colour, so the usual one is used.");
         return false;
     }
-
-    private static bool IsSound(PetState pet) =>
-        double.IsFinite(pet.Happy + pet.Hunger + pet.Energy + pet.Hygiene + pet.JobTime + pet.TimeToRemember + pet.SliderChanges)
-        && pet.Careers.Values.All(career => career is { Level: >= 1, TotalXp: >= 0 });
 }
