@@ -68,6 +68,9 @@ public sealed class Preferences
         }
     }
 
+    /// <summary>Whether every value is on disk, as after a flush that went through.</summary>
+    public bool IsSaved => unsavedFor is null;
+
     /// <summary>Writes what has changed. After a failure it is tried again, and reported only once.</summary>
     public void Flush()
     {

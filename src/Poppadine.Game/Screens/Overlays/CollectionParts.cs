@@ -16,7 +16,9 @@ public sealed class CollectionParts
         var interstitial = new InterstitialAd { Designs = Commercials.All };
         var video = new RewardedVideo { Designs = Commercials.All };
         var noAd = Notice("NoAd", "Illustrations/television", TextKey.noADLoaded);
-        FullScreenAds = Group("Advertisements", AdScreens.Interstitial(interstitial), AdScreens.Video(video), noAd).With(new LeftOutOfShots());
+        var notSaved = Notice("CollectionNotSaved", "Illustrations/pleading-face", "The collection could not be saved. The game keeps trying.");
+        Save.Refused += notSaved.Show;
+        FullScreenAds = Group("Advertisements", AdScreens.Interstitial(interstitial), AdScreens.Video(video), noAd, notSaved).With(new LeftOutOfShots());
         Ads = new SceneObject("Ads").With(
             video,
             interstitial,
