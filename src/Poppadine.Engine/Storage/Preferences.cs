@@ -68,6 +68,9 @@ public sealed class Preferences
         }
     }
 
+    /// <summary>The disk refused the file, at the first failure of a spell of them.</summary>
+    public event Action? Refused;
+
     /// <summary>Whether every value is on disk, as after a flush that went through.</summary>
     public bool IsSaved => unsavedFor is null;
 
@@ -89,6 +92,7 @@ public sealed class Preferences
             if (!isFailing)
             {
                 Log.Error($"The preferences cannot be written to {path}: {failure.Message}");
+                Refused?.Invoke();
             }
 
             (unsavedFor, isFailing) = (0, true);

@@ -13,11 +13,17 @@ public sealed class RefusedWriteTests
     [InlineData("look overwritten", "SP.save", "LookNotSaved", null)]
     [InlineData("look deleted", "SP.save", "LookNotDeleted", "Preset 1 cannot be deleted")]
     [InlineData("piece drawn", "savegame", "CollectionNotSaved", "The collection cannot be saved")]
-    [InlineData("pet named", "preferences", "NameNotSaved", "The preferences cannot be written")]
+    [InlineData("pet named", "preferences", "PreferencesNotSaved", "The preferences cannot be written")]
+    [InlineData("sound switched", "preferences", "PreferencesNotSaved", "The preferences cannot be written")]
     public void A_disk_that_refuses_a_tap_s_write_is_told_on_screen(string write, string file, string notice, string? error)
     {
         using var player = write == "pet named" ? Player.InHouse() : Player.InStudio(device: new Device().WithFile("SaveGame/scenes.save", OneScene));
-        var refuses = () => player.Device.Disk.Fails = (operation, path) => operation == "WriteAndFlush" && path.Contains(file);
+        var refuses = () =>
+        {
+            // What is still to be written would otherwise be refused first, and not on the tap's account.
+            player.Game.Prefs.Flush();
+            player.Device.Disk.Fails = (operation, path) => operation == "WriteAndFlush" && path.Contains(file);
+        };
         switch (write)
         {
             case "scene saved" or "scene overwritten" or "scene deleted":
@@ -52,6 +58,12 @@ public sealed class RefusedWriteTests
                 refuses();
                 player.DrawPiece();
                 player.Wait(6);
+                break;
+            case "sound switched":
+                player.Tap("SideMenu/Settings");
+                refuses();
+                player.Tap("SettingsWindow/Sound");
+                player.Wait(1);
                 break;
             case "pet named":
                 player.Tap("TudoDentro/Profile");

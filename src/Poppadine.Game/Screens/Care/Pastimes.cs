@@ -25,10 +25,9 @@ public sealed class Pastimes
             Questions.RenameWindow(naming),
             HelpWindow.Build(out greetings.helpWindow).Hidden().As(out greetings.help),
             GiftWindow.Build().As(out greetings.gift),
-            StoryLayer.Build(story, naming, care.GoHome),
-            Notice("NameNotSaved", "Illustrations/pleading-face", "The name could not be saved.").As(out var nameNotSaved))
+            StoryLayer.Build(story, naming, care.GoHome))
             .With(miniGame, story, naming, greetings);
-        naming.Refused += nameNotSaved.Show;
+        naming.Refused += care.Collection.PreferencesNotSaved.Show;
         (OpenJobs, OpenMiniGame, OpenProfile) = (openJobs, miniGame.DecideToInstantiate, profile.Show);
         (Story, OpenHelp) = (story, greetings.helpWindow.Show);
     }
