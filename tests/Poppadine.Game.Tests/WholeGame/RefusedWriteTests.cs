@@ -15,9 +15,15 @@ public sealed class RefusedWriteTests
     [InlineData("piece drawn", "savegame", "CollectionNotSaved", "The collection cannot be saved")]
     [InlineData("pet named", "preferences", "PreferencesNotSaved", "The preferences cannot be written")]
     [InlineData("sound switched", "preferences", "PreferencesNotSaved", "The preferences cannot be written")]
+    [InlineData("language chosen", "preferences", "PreferencesNotSaved", "The preferences cannot be written")]
     public void A_disk_that_refuses_a_tap_s_write_is_told_on_screen(string write, string file, string notice, string? error)
     {
-        using var player = write == "pet named" ? Player.InHouse() : Player.InStudio(device: new Device().WithFile("SaveGame/scenes.save", OneScene));
+        using var player = write switch
+        {
+            "pet named" => Player.InHouse(),
+            "language chosen" => new Player(SceneNames.Play),
+            _ => Player.InStudio(device: new Device().WithFile("SaveGame/scenes.save", OneScene)),
+        };
         var refuses = () =>
         {
             // What is still to be written would otherwise be refused first, and not on the tap's account.
@@ -63,6 +69,12 @@ public sealed class RefusedWriteTests
                 player.Tap("SideMenu/Settings");
                 refuses();
                 player.Tap("SettingsWindow/Sound");
+                player.Wait(1);
+                break;
+            case "language chosen":
+                refuses();
+                player.Tap("Language/italian");
+                player.Tap("Language/OK");
                 player.Wait(1);
                 break;
             case "pet named":

@@ -18,7 +18,7 @@ public sealed class CollectionParts
         var noAd = Notice("NoAd", "Illustrations/television", TextKey.noADLoaded);
         var notSaved = Notice("CollectionNotSaved", "Illustrations/pleading-face", "The collection could not be saved. The game keeps trying.");
         Save.Refused += notSaved.Show;
-        PreferencesNotSaved = Notice("PreferencesNotSaved", "Illustrations/pleading-face", "Your settings and your pet's progress could not be saved. The game keeps trying.");
+        PreferencesNotSaved = TellsOfRefusedPreferences.Notice();
         FullScreenAds = Group("Advertisements", AdScreens.Interstitial(interstitial), AdScreens.Video(video), noAd, notSaved, PreferencesNotSaved)
             .With(new LeftOutOfShots(), new TellsOfRefusedPreferences(PreferencesNotSaved));
         Ads = new SceneObject("Ads").With(
@@ -53,12 +53,4 @@ public sealed class CollectionParts
 
     /// <summary>Says that the preferences, which hold the settings and the pet, cannot be written.</summary>
     public SceneObject PreferencesNotSaved { get; }
-
-    // The preferences outlive the scene, so the scene's notice listens only while it stands.
-    private sealed class TellsOfRefusedPreferences(SceneObject notice) : Behaviour
-    {
-        protected override void OnEnable() => Prefs.Refused += notice.Show;
-
-        protected override void OnDisable() => Prefs.Refused -= notice.Show;
-    }
 }
