@@ -55,8 +55,10 @@ internal sealed class DesktopGame : IDisposable
         var pacer = new FramePacer();
         var isOnScreen = false;
         Action draw = () => window.Draw(game.Renderer);
-        while (events.Pump() && !isAskedToQuit)
+        for (var isQuitting = false; !isQuitting;)
         {
+            // What the window held when the game was asked to quit is played in one last frame: a tap just before counts.
+            isQuitting = !events.Pump() || isAskedToQuit;
             var isSeen = !window.IsMinimised;
             game.RunFrame(pacer.BeginFrame(), isSeen ? draw : null);
             if (isSeen && !game.Renderer.IsSettling)
@@ -71,7 +73,10 @@ internal sealed class DesktopGame : IDisposable
                 ownBoard?.Advance(game);
             }
 
-            pacer.WaitOut(isSeen ? game.TargetFrameRate : FramesASecondUnseen);
+            if (!isQuitting)
+            {
+                pacer.WaitOut(isSeen ? game.TargetFrameRate : FramesASecondUnseen);
+            }
         }
 
         game.Quit();

@@ -28,6 +28,11 @@ public static class PoppadineGame
     {
         var game = new Application(platform, content, Scenes);
         game.Files.RemoveLeftovers([.. game.Files.ScratchFilesIn(game.Files.PathOf()), .. TakeScreenShot.Leftovers(game.Files, platform.PhotosFolder)]);
+        if (!platform.Facts.IsDevelopmentHost)
+        {
+            TakeScreenShot.TakeLeftoversToAlbum(game.Files, platform.PhotosFolder, platform.Shell);
+        }
+
         game.Share(settings);
         game.LoadScene(firstScene);
         ApplicationQuitHandler.RunOnStart();

@@ -69,6 +69,12 @@ public sealed class Preferences
         }
     }
 
+    /// <summary>The disk refused the file, at the first failure of a spell of them.</summary>
+    public event Action? Refused;
+
+    /// <summary>Whether every value is on disk, as after a flush that went through.</summary>
+    public bool IsSaved => unsavedFor is null;
+
     /// <summary>Writes what has changed. After a failure it is tried again, and reported only once.</summary>
     public void Flush()
     {
@@ -87,6 +93,7 @@ public sealed class Preferences
             if (!isFailing)
             {
                 Log.Error($"The preferences cannot be written to {path}: {failure.Message}");
+                Refused?.Invoke();
             }
 
             (unsavedFor, isFailing) = (0, true);

@@ -64,6 +64,28 @@ public class ProfileTests : BoardTest
     }
 
     [Fact]
+    public void A_board_that_never_answers_a_name_shows_that_it_is_waited_for_and_then_one_line_that_it_gave_up()
+    {
+        Player.Tap("SideMenu/Board");
+        Web.Holds = _ => true;
+        Player.Type("Star");
+        Player.Tap("NameWindow/OK");
+        Player.Wait(0.2f);
+        Player.Tap("NameWindow/OK");
+        var asked = Web.Requests.Count;
+
+        for (var second = 1; second < 30; second++)
+        {
+            Player.Wait(1);
+            Assert.Equal((true, false), (Player.Sees("NameWindow/Waiting"), Player.Sees("NameWindow/Failed")));
+        }
+
+        Player.Wait(1.5f);
+        Assert.Equal((false, true, true), (Player.Sees("NameWindow/Waiting"), Player.Sees("NameWindow/Failed"), Player.Sees("NameWindow")));
+        Assert.Equal(asked + 2, Web.Requests.Count);
+    }
+
+    [Fact]
     public void A_like_without_a_name_asks_for_one()
     {
         PostScenes(0);

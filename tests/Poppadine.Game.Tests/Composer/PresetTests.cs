@@ -163,6 +163,26 @@ public sealed class PresetTests
         Assert.False(player.Game.Prefs.HasKey("HowManyScenes"));
     }
 
+    [Fact]
+    public void A_scene_file_with_bytes_that_are_no_text_is_set_aside_once_and_its_presets_still_count_while_presets_are_saved()
+    {
+        const string Scenes = "SaveGame/scenes.save";
+        var text = """
+            {"scenes": [{"sceneId": 1, "backGroundID": 0, "comicFrameID": 0, "sceneObjects": "bodyPreset;boy;4;0;(0, 0, 0);(0, 0, 0);(1, 1, 1);False"},
+              {"sceneId": 2, "backGroundID": 0, "comicFrameID": 0, "sceneObjects": "speech;1;@;(0, 0, 0);(0, 0, 0);(1, 1, 1)"}]}
+            """u8.ToArray();
+        text[Array.IndexOf(text, (byte)'@')] = 0xFF;
+        using var player = Player.InStudio(device: new Device().WithFile(Scenes, text));
+        player.OpenPresets();
+
+        Save(player, times: 2);
+
+        Assert.Equal([5, 6], Numbers(player));
+        Assert.Equal(1, player.Log.TakeErrors("scenes.save cannot be read (the byte at offset"));
+        Assert.Equal(text, File.ReadAllBytes(Directory.GetFiles(player.Device.PathOf("SaveGame"), "scenes.save.unreadable*").Single()));
+        Assert.Equal(2, JObject.Parse(File.ReadAllText(player.Device.PathOf(Scenes)))["scenes"]!.Count());
+    }
+
     [Theory]
     [InlineData("{\"presets\": [{\"presetId\": 1,")]
     [InlineData("{\"presets\": 3}")]

@@ -215,6 +215,7 @@ public sealed class SavedSceneTests
         player.Device.Disk.Fails = (operation, path) => operation == "WriteAndFlush" && path.Contains("scenes");
         player.SaveScene();
         player.Log.TakeErrors("Erro ao adicionar : ");
+        player.CloseWindow("SceneNotSaved/OK");
         player.OpenSavedScenes();
         player.Device.Disk.Fails = (_, path) => path.Contains("scenes");
         player.Tap(player.SceneCards.Single());

@@ -77,18 +77,44 @@ public sealed class ExportTests : IDisposable
         Assert.Equal([InAlbum(0)], Album.Where(IsWhole));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Quitting_or_leaving_the_studio_right_after_a_tap_on_export_still_puts_the_picture_into_the_album(bool quits)
+    {
+        player.Tap("Gallery/Export");
+        if (quits)
+        {
+            player.Restart(scene: SceneNames.Play, meanwhile: () => Assert.Equal([InAlbum(0)], Album.Where(IsWhole)));
+        }
+        else
+        {
+            player.Game.LoadScene(SceneNames.Play);
+            player.Frames(2);
+        }
+
+        Assert.Equal([InAlbum(0)], Album.Where(IsWhole));
+        Assert.Equal([InAlbum(0)], player.Device.Shell.ScannedMedia);
+        Assert.Empty(Directory.GetFiles(player.Device.DataFolder, "Poppadine_*"));
+    }
+
     [Fact]
-    public void A_picture_that_never_reached_the_album_is_not_left_behind_by_the_studio()
+    public void A_picture_that_never_reached_the_album_is_taken_there_by_the_next_start_once_there_is_room()
     {
         player.Device.Disk.Fails = (_, path) => path.StartsWith(player.Device.PhotosFolder);
         player.Tap("Gallery/Export");
         player.CloseWindow("NotSaved/OK");
         player.Log.TakeErrors("cannot be copied");
+        player.Restart(scene: SceneNames.Play, meanwhile: () => Assert.Single(Directory.GetFiles(player.Device.DataFolder, "Poppadine_*")));
+        Assert.Equal(1, player.Log.TakeErrors("cannot be taken there yet"));
 
-        player.Game.LoadScene(SceneNames.Play);
-        player.Frames(2);
+        player.Device.Disk.Fails = (_, _) => false;
+        player.Restart();
 
+        Assert.Equal([InAlbum(0)], Album.Where(IsWhole));
         Assert.Empty(Directory.GetFiles(player.Device.DataFolder, "Poppadine_*"));
+        Assert.Single(player.Log.Lines, line => line.Contains("are there now: Poppadine_0.png"));
+        Assert.DoesNotContain(player.Log.Lines, line => line.Contains("cut short"));
     }
 
     [Fact]

@@ -81,7 +81,7 @@ public sealed class GalleryTests : IDisposable
     }
 
     [Fact]
-    public void A_shot_that_cannot_be_deleted_keeps_its_cell()
+    public void A_shot_that_cannot_be_deleted_keeps_its_cell_and_the_player_is_told()
     {
         LeaveShots(1);
         player.OpenGallery();
@@ -90,8 +90,9 @@ public sealed class GalleryTests : IDisposable
         player.Tap("Shots/Delete");
         player.Wait(2);
 
-        player.Log.TakeErrors("cannot be deleted");
+        Assert.Equal(1, player.Log.TakeErrors("cannot be deleted"));
         Assert.Single(player.GalleryCells);
+        Assert.True(player.Sees("Photos/NotDeleted"));
     }
 
     [Fact]

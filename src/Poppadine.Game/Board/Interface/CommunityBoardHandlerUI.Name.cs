@@ -15,9 +15,13 @@ public sealed partial class CommunityBoardHandlerUI
     /// <summary>Shown in the name window when the server did not take the name.</summary>
     public SceneObject namingFailed = null!;
 
+    /// <summary>Shown in the name window while the server is asked to take the name.</summary>
+    public SceneObject namingWaits = null!;
+
     private int playerID;
     private bool hearsOfCreation;
     private bool isIdentifying;
+    private bool isNaming;
 
     /// <summary>0 until the server has said who the player is.</summary>
     public int GetPlayerID() => playerID;
@@ -53,7 +57,8 @@ public sealed partial class CommunityBoardHandlerUI
 
     public void SetPlayerName()
     {
-        if (playerNameInput.Text.Trim() is not { Length: > 0 } name)
+        // A second tap while the server is still being asked would only ask again.
+        if (playerNameInput.Text.Trim() is not { Length: > 0 } name || isNaming)
         {
             return;
         }
@@ -70,9 +75,20 @@ public sealed partial class CommunityBoardHandlerUI
         }
 
         namingFailed.Hide();
+        isNaming = true;
+        namingWaits.Show();
         RunAsync(async () =>
         {
-            await Session.CreateUser(name);
+            try
+            {
+                await Session.CreateUser(name);
+            }
+            finally
+            {
+                isNaming = false;
+                namingWaits.Hide();
+            }
+
             if (IsRegistered())
             {
                 AcceptName();

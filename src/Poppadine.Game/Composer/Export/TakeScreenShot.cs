@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
+using Poppadine.Engine.Platform;
 using Poppadine.Engine.Storage;
 using Poppadine.Game.Composer.Storage;
 
@@ -21,6 +23,7 @@ public sealed partial class TakeScreenShot : Behaviour
     private string lastFileName = "";
     private string origin = "";
     private string destination = "";
+    private Task<bool>? capturing;
     private bool hasReportedFailure;
 
     /// <summary>The picture has not reached the album; the log says why.</summary>
@@ -33,13 +36,50 @@ public sealed partial class TakeScreenShot : Behaviour
 
     public static void UpdateGallery(string path) => Platform.Shell.ScanMedia(path);
 
+    /// <summary>What a run that was cut short in the middle of a copy into the album leaves there.</summary>
+    public static IEnumerable<string> Leftovers(FileStore files, string photosFolder) => files.ScratchFilesIn(Path.Join(photosFolder, GameName));
+
     /// <summary>
-    /// What a run that was cut short in the middle of an export leaves: captures in the data folder that never reached the
-    /// album, and the album's scratch files.
+    /// Takes whole captures that an earlier run left in the data folder, because it ended or the album was full before
+    /// they were copied, into the album. One that cannot be copied yet waits for the next start.
     /// </summary>
-    public static IEnumerable<string> Leftovers(FileStore files, string photosFolder) =>
-        files.List(files.PathOf(), $"{GameName}_*.png").Where(path => CaptureName().IsMatch(Path.GetFileName(path)))
-            .Concat(files.ScratchFilesIn(Path.Join(photosFolder, GameName)));
+    public static void TakeLeftoversToAlbum(FileStore files, string photosFolder, IShell shell)
+    {
+        var album = Path.Join(photosFolder, GameName);
+        List<string> taken = [];
+        foreach (var capture in files.List(files.PathOf(), $"{GameName}_*.png").Where(path => CaptureName().IsMatch(Path.GetFileName(path))).Order(StringComparer.Ordinal))
+        {
+            try
+            {
+                if (!IsWholePicture(files, capture))
+                {
+                    files.SetAside(capture, "it is no whole picture");
+                    continue;
+                }
+
+                var number = int.Parse(Path.GetFileName(capture)[(GameName.Length + 1)..^4], CultureInfo.InvariantCulture);
+                var name = Path.GetFileName(capture);
+                if (files.Exists(Path.Join(album, name)))
+                {
+                    name = NameOf(GameName, PictureNumbers.FirstFree(number, free => files.Exists(Path.Join(album, NameOf(GameName, free))) || files.Exists(files.PathOf(NameOf(GameName, free)))));
+                }
+
+                Copy(files, capture, Path.Join(album, name));
+                files.Delete(capture);
+                shell.ScanMedia(Path.Join(album, name));
+                taken.Add(name);
+            }
+            catch (Exception failure) when (FileStore.IsDiskFailure(failure) || failure is OverflowException)
+            {
+                Log.Error($"{capture} was exported before but never reached {album}, and cannot be taken there yet: {failure.Message}");
+            }
+        }
+
+        if (taken.Count > 0)
+        {
+            Log.Warning($"Pictures exported before had not reached {album}, and are there now: {string.Join(", ", taken)}.");
+        }
+    }
 
     public void takeSceenShot() => CreateAndUpdateScreenShot();
 
@@ -73,8 +113,33 @@ public sealed partial class TakeScreenShot : Behaviour
         Enabled = false;
     }
 
-    // Nothing would ever copy a capture that is still waiting.
-    protected override void OnDestroy() => Discard(origin);
+    // On a development host nothing would ever copy a capture that is still waiting. Elsewhere the next start takes it.
+    protected override void OnDestroy()
+    {
+        if (Platform.Facts.IsDevelopmentHost)
+        {
+            Discard(origin);
+        }
+    }
+
+    // Quitting, or leaving the studio, right after a tap on Export still puts the picture into the album.
+    protected override void OnSceneEnding()
+    {
+        if (Platform.Facts.IsDevelopmentHost || origin == "")
+        {
+            return;
+        }
+
+        if (capturing is { } capture && !capture.Wait(TimeSpan.FromMinutes(1)))
+        {
+            Log.Error($"{origin} took too long to be written; the next start takes it to {Album}.");
+        }
+        else if (Files.Exists(origin) && !Files.Exists(destination) && CopyIntoAlbum())
+        {
+            UpdateGallery(destination);
+            Enabled = false;
+        }
+    }
 
     protected override void FixedUpdate()
     {
@@ -98,6 +163,11 @@ public sealed partial class TakeScreenShot : Behaviour
     {
         yield return Wait.EndOfFrame;
         var save = App.Pictures.SaveScreen(path, App.ScreenSize.Width, App.ScreenSize.Height, ownWindows);
+        if (path == origin)
+        {
+            capturing = save;
+        }
+
         yield return Wait.Until(() => save.IsCompleted);
         if (path != origin)
         {
@@ -114,18 +184,40 @@ public sealed partial class TakeScreenShot : Behaviour
 
     private string DestinationOf(int number) => Path.Join(Album, NameOf(number));
 
-    private string NameOf(int number) => FormattableString.Invariant($"{fileName}_{number}.png");
+    private string NameOf(int number) => NameOf(fileName, number);
+
+    private static string NameOf(string stem, int number) => FormattableString.Invariant($"{stem}_{number}.png");
+
+    // A PNG's first eight bytes and its closing chunk; a picture that lacks them was never written whole.
+    private static bool IsWholePicture(FileStore files, string path)
+    {
+        ReadOnlySpan<byte> start = [0x89, .. "PNG"u8, 0x0D, 0x0A, 0x1A, 0x0A];
+        ReadOnlySpan<byte> end = [0, 0, 0, 0, .. "IEND"u8, 0xAE, 0x42, 0x60, 0x82];
+        using var file = files.OpenRead(path);
+        if (file.Length < start.Length + end.Length)
+        {
+            return false;
+        }
+
+        Span<byte> head = stackalloc byte[start.Length], tail = stackalloc byte[end.Length];
+        file.ReadExactly(head);
+        file.Seek(-end.Length, SeekOrigin.End);
+        file.ReadExactly(tail);
+        return head.SequenceEqual(start) && tail.SequenceEqual(end);
+    }
+
+    private static void Copy(FileStore files, string from, string to) => files.WriteNew(to, target =>
+    {
+        using var source = files.OpenRead(from);
+        source.CopyTo(target);
+    });
 
     // Written as every file is, so that a full disk or a kill leaves no broken picture in the album, only a scratch file.
     private bool CopyIntoAlbum()
     {
         try
         {
-            Files.WriteNew(destination, album =>
-            {
-                using var capture = Files.OpenRead(origin);
-                capture.CopyTo(album);
-            });
+            Copy(Files, origin, destination);
         }
         catch (Exception failure) when (FileStore.IsDiskFailure(failure))
         {

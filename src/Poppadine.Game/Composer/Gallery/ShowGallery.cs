@@ -17,6 +17,9 @@ public sealed class ShowGallery : Behaviour
     public SceneObject whereToSpawn = null!;
     public CheckScrollViewPlace checkScrollViewPlace = null!;
 
+    /// <summary>A cell's picture could not be deleted; the log says why.</summary>
+    public event Action? DeleteRefused;
+
     private string[] files = [];
 
     // The number of listed files, which a deleted shot does not change until the gallery opens again.
@@ -78,7 +81,7 @@ public sealed class ShowGallery : Behaviour
                 yield return Wait.Until(() => thumbnail.IsDone);
                 if (thumbnail.HasPixels)
                 {
-                    screenShotCellTemplate.Instantiate(whereToSpawn).Get<ShowScreenShotCell>().Adopt(path, thumbnail, screenShotShowScreen);
+                    screenShotCellTemplate.Instantiate(whereToSpawn).Get<ShowScreenShotCell>().Adopt(path, thumbnail, screenShotShowScreen, () => DeleteRefused?.Invoke());
                     currentAmmountLoaded++;
                 }
             }

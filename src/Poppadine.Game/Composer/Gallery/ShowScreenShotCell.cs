@@ -15,13 +15,15 @@ public sealed class ShowScreenShotCell : Behaviour
     private PhotoPreview screenShotShowScreen = null!;
     private Vector2 velocity = new(0.5f);
     private bool isDelete;
+    private Action? deleteRefused;
 
     public string imagePath { get; private set; } = "";
 
     private Button deleteButton => Object.Child("Delete").Get<Button>();
 
-    public void Adopt(string path, Texture thumbnail, PhotoPreview preview) =>
-        (imagePath, picture.Texture, screenShotShowScreen) = (path, thumbnail, preview);
+    /// <param name="refused">Told when the picture cannot be deleted.</param>
+    public void Adopt(string path, Texture thumbnail, PhotoPreview preview, Action? refused = null) =>
+        (imagePath, picture.Texture, screenShotShowScreen, deleteRefused) = (path, thumbnail, preview, refused);
 
     public void ChangeTheImage() => screenShotShowScreen.Show(imagePath, picture.Texture);
 
@@ -36,6 +38,7 @@ public sealed class ShowScreenShotCell : Behaviour
         catch (Exception failure) when (FileStore.IsDiskFailure(failure))
         {
             Log.Error($"{imagePath} cannot be deleted: {failure.Message}");
+            deleteRefused?.Invoke();
         }
     }
 

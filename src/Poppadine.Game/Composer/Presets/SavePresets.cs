@@ -33,6 +33,12 @@ public sealed partial class SavePresets : Behaviour
 
     private PresetFile CurrentFile => new(setOutfit.BoyOrGirl);
 
+    /// <summary>A look could not be saved or overwritten; the log says why.</summary>
+    public event Action? SaveRefused;
+
+    /// <summary>A look could not be deleted; the log says why.</summary>
+    public event Action? DeleteRefused;
+
     /// <summary>The preset's terminated outfit-id string; empty when there is none.</summary>
     public static string ReturnOutfits(int ID, bool boyOrGirl) => new PresetFile(boyOrGirl).OutfitIdsOf(ID);
 
@@ -78,11 +84,12 @@ public sealed partial class SavePresets : Behaviour
     /// <summary>Adds the current character under a number that no saved scene shows, even if its preset has been deleted.</summary>
     public void AddPreset() => Change(
         file => file.Add(GetOutfitIds(), new SceneFile().PresetIdsOf(CharacterFormat.Of(setOutfit.BoyOrGirl).Gender)),
-        reason => Log.Error("Erro ao adicionar : " + reason));
+        reason => Log.Error("Erro ao adicionar : " + reason),
+        SaveRefused);
 
-    public void UpdatePreset(int ID) => Change(file => file.Update(ID, GetOutfitIds()), reason => Log.Warning("Erro de Atualiza??o : " + reason));
+    public void UpdatePreset(int ID) => Change(file => file.Update(ID, GetOutfitIds()), reason => Log.Warning("Erro de Atualiza??o : " + reason), SaveRefused);
 
-    public void DeletePreset(int ID) => Change(file => file.Delete(ID), reason => Log.Error($"Preset {ID} cannot be deleted: {reason}"));
+    public void DeletePreset(int ID) => Change(file => file.Delete(ID), reason => Log.Error($"Preset {ID} cannot be deleted: {reason}"), DeleteRefused);
 
     public void InstantiateThePresets() => InstantiateThePresets(localToInstantiate);
 
@@ -112,13 +119,17 @@ public sealed partial class SavePresets : Behaviour
 
     private static SceneObject ScrollViewOf(SceneObject content) => content.Parent!.Parent!;
 
-    private void Change(Action<PresetFile> change, Action<string> report)
+    private void Change(Action<PresetFile> change, Action<string> report, Action? refused)
     {
         CheckIfFileExists(setOutfit.BoyOrGirl);
         if (RecordFile.Attempt(() => change(CurrentFile), report))
         {
             UpdateDefinitivePath(setOutfit.BoyOrGirl);
             InstantiateThePresets();
+        }
+        else
+        {
+            refused?.Invoke();
         }
     }
 }

@@ -21,6 +21,12 @@ public sealed partial class SaveScene(SetOutfit setOutfit) : Behaviour
 
     private SceneFile file => new(preferenceSavedScenesName);
 
+    /// <summary>A scene could not be saved or overwritten; the log says why.</summary>
+    public event Action? SaveRefused;
+
+    /// <summary>A scene could not be deleted; the log says why.</summary>
+    public event Action? DeleteRefused;
+
     // What is shown, which is not what was asked for while a picture loads or when it is missing.
     private Composition Composed => new(ShownId(setOutfit.backgroundPlace), ShownId(setOutfit.comicFramePlace), GetItemsInScene());
 
@@ -48,6 +54,7 @@ public sealed partial class SaveScene(SetOutfit setOutfit) : Behaviour
     {
         if (!RecordFile.Attempt(() => Change(scenes => scenes.Add(Composed)), reason => Log.Error("Erro ao adicionar : " + reason)))
         {
+            SaveRefused?.Invoke();
             return;
         }
 
@@ -66,6 +73,10 @@ public sealed partial class SaveScene(SetOutfit setOutfit) : Behaviour
         {
             ShowScenes();
         }
+        else
+        {
+            SaveRefused?.Invoke();
+        }
     }
 
     public void DeleteScene(int ID)
@@ -73,6 +84,10 @@ public sealed partial class SaveScene(SetOutfit setOutfit) : Behaviour
         if (RecordFile.Attempt(() => Change(scenes => scenes.Delete(ID)), reason => Log.Error($"Scene {ID} cannot be deleted: {reason}")))
         {
             ShowScenes();
+        }
+        else
+        {
+            DeleteRefused?.Invoke();
         }
     }
 

@@ -66,7 +66,10 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
 
     public JObject? Find(int id) => WithId(RecordsOf(Load()), id).FirstOrDefault();
 
-    /// <summary>The texts that the records hold under that key, read without creating, mending or setting aside anything.</summary>
+    /// <summary>
+    /// The texts that the records hold under that key, read without creating the file or setting aside one that is no JSON.
+    /// Bytes that are no text are set aside as at any read, and the records around them still count.
+    /// </summary>
     public IEnumerable<string> TextsOf(string key) =>
         (Peek()?[listKey] as JArray ?? []).OfType<JObject>().Select(record => record[key]).OfType<JValue>().Where(value => value.Type == JTokenType.String).Select(value => (string)value!);
 
@@ -132,9 +135,9 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
     {
         try
         {
-            return Files.Exists(Path) ? Parse(Files.ReadText(Path)) : null;
+            return Files.Exists(Path) ? Parse(ReadText()) : null;
         }
-        catch (JsonException)
+        catch (Exception failure) when (failure is JsonException || FileStore.IsDiskFailure(failure))
         {
             return null;
         }
@@ -167,7 +170,16 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
         {
             var readable = Encoding.UTF8.GetString(Files.ReadBytes(Path)).TrimStart('\uFEFF');
             SetAside(notText.Message);
-            Files.WriteText(Path, readable);
+            try
+            {
+                Files.WriteText(Path, readable);
+            }
+            catch (Exception failure) when (FileStore.IsDiskFailure(failure))
+            {
+                // The whole file is kept aside; the next change writes what can be read of it, or fails for itself.
+                Log.Error($"What can be read of {fileName} cannot be written back yet: {failure.Message}");
+            }
+
             return readable;
         }
     }

@@ -18,6 +18,9 @@ public sealed class SaveFiles(FileStore files, SaveWriter writer)
     // What the save file holds, as far as this run knows.
     private byte[]? stored;
 
+    /// <summary>The disk refused the collection, at the first failure of a spell of them.</summary>
+    public event Action? Refused;
+
     /// <summary>A write is still under way on the worker thread.</summary>
     public bool IsWriting => writer.IsWriting;
 
@@ -133,6 +136,7 @@ public sealed class SaveFiles(FileStore files, SaveWriter writer)
             if (!isFailing)
             {
                 Log.Error($"The collection cannot be saved to {path}: {failure.Message}");
+                Refused?.Invoke();
             }
 
             isFailing = true;

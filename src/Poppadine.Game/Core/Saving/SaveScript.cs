@@ -26,6 +26,13 @@ public sealed class SaveScript(PlayerCharacter playerCharacter, OutfitsHandler o
 
     public event EventHandler<onGameSaved>? onGameSavedEvent;
 
+    /// <summary>The collection could not be saved, for the first time since it last was; the log says why.</summary>
+    public event Action? Refused
+    {
+        add => saveFiles.Refused += value;
+        remove => saveFiles.Refused -= value;
+    }
+
     public static SaveScript? instance => InstanceOf<SaveScript>();
 
     /// <summary>Whether the last load, in whichever scene, found a save.</summary>

@@ -12,6 +12,9 @@ public sealed class SetDeduzeName : Component
 
     public event Action? Named;
 
+    /// <summary>The name could not be written to disk; the log says why. It is tried again with the other preferences.</summary>
+    public event Action? Refused;
+
     public void ChooseCharacterName()
     {
         nameInput.Text = deduze.deduzeName;
@@ -22,6 +25,13 @@ public sealed class SetDeduzeName : Component
     {
         deduze.deduzeName = (introduction.isIntroduction ? nameInputIntroduction : nameInput).Text;
         deduze.Store();
+        var prefs = Application.Current.Prefs;
+        prefs.Flush();
+        if (!prefs.IsSaved)
+        {
+            Refused?.Invoke();
+        }
+
         Named?.Invoke();
         UIToClose.Hide();
         if (introduction.isIntroduction)

@@ -27,6 +27,7 @@ public sealed class Pastimes
             GiftWindow.Build().As(out greetings.gift),
             StoryLayer.Build(story, naming, care.GoHome))
             .With(miniGame, story, naming, greetings);
+        naming.Refused += care.Collection.PreferencesNotSaved.Show;
         (OpenJobs, OpenMiniGame, OpenProfile) = (openJobs, miniGame.DecideToInstantiate, profile.Show);
         (Story, OpenHelp) = (story, greetings.helpWindow.Show);
     }

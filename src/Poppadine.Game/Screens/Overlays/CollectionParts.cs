@@ -16,7 +16,11 @@ public sealed class CollectionParts
         var interstitial = new InterstitialAd { Designs = Commercials.All };
         var video = new RewardedVideo { Designs = Commercials.All };
         var noAd = Notice("NoAd", "Illustrations/television", TextKey.noADLoaded);
-        FullScreenAds = Group("Advertisements", AdScreens.Interstitial(interstitial), AdScreens.Video(video), noAd).With(new LeftOutOfShots());
+        var notSaved = Notice("CollectionNotSaved", "Illustrations/pleading-face", "The collection could not be saved. The game keeps trying.");
+        Save.Refused += notSaved.Show;
+        PreferencesNotSaved = TellsOfRefusedPreferences.Notice();
+        FullScreenAds = Group("Advertisements", AdScreens.Interstitial(interstitial), AdScreens.Video(video), noAd, notSaved, PreferencesNotSaved)
+            .With(new LeftOutOfShots(), new TellsOfRefusedPreferences(PreferencesNotSaved));
         Ads = new SceneObject("Ads").With(
             video,
             interstitial,
@@ -46,4 +50,7 @@ public sealed class CollectionParts
 
     /// <summary>For the canvas, after everything but the loading cover.</summary>
     public SceneObject FullScreenAds { get; }
+
+    /// <summary>Says that the preferences, which hold the settings and the pet, cannot be written.</summary>
+    public SceneObject PreferencesNotSaved { get; }
 }

@@ -15,10 +15,11 @@ public static class TitleScene
         var links = Links.Build();
         var team = TeamWindow.Build(links);
         var showTeam = new LockedScreen(team);
+        var notSaved = TellsOfRefusedPreferences.Notice();
 
         return
         [
-            services.With(new ThingsToDoOnPlay(), play, changeScene, showTeam),
+            services.With(new ThingsToDoOnPlay(), play, changeScene, showTeam, new TellsOfRefusedPreferences(notSaved)),
             Group(
                 Landmarks.Canvas,
                 Stage(),
@@ -32,7 +33,8 @@ public static class TitleScene
                 team,
                 links.Windows,
                 NewsWindow.Build(),
-                LanguageWindow.Build(out translation.firstTimeTranslation)),
+                LanguageWindow.Build(out translation.firstTimeTranslation),
+                notSaved),
         ];
     }
 

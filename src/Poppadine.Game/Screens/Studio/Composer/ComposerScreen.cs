@@ -32,7 +32,16 @@ public static class ComposerScreen
             HideInterface.WayBack(studio, hide, studio.BottomMenu).At(826, 24).As(out var wayBack),
             ToolPanel.LowerPlace(sliders).ShownWhile(() => wayBack.IsActive),
             EditScene(studio));
-        studio.Windows.Holding(TextDialog().As(out registry.inputTextScreen));
+        studio.Windows.Holding(
+            TextDialog().As(out registry.inputTextScreen),
+            Notice("SceneNotSaved", "Illustrations/pleading-face", "The scene could not be saved.").As(out var sceneNotSaved),
+            Notice("SceneNotDeleted", "Illustrations/pleading-face", "The scene could not be deleted.").As(out var sceneNotDeleted),
+            Notice("LookNotSaved", "Illustrations/pleading-face", "The look could not be saved.").As(out var lookNotSaved),
+            Notice("LookNotDeleted", "Illustrations/pleading-face", "The look could not be deleted.").As(out var lookNotDeleted));
+        scenes.SaveRefused += sceneNotSaved.Show;
+        scenes.DeleteRefused += sceneNotDeleted.Show;
+        presets.SaveRefused += lookNotSaved.Show;
+        presets.DeleteRefused += lookNotDeleted.Show;
         studio.Managers.With(presets.setPresetOutfit, scenes, sliders);
 
         registry.showPresetsButton = studio.MenuButton("Presets").Object;

@@ -1,4 +1,5 @@
 using Poppadine.Game.Composer.Export;
+using Poppadine.Game.Composer.Gallery;
 using Poppadine.Game.Composer.Screenshots;
 using Poppadine.Game.Composer.Sharing;
 
@@ -21,6 +22,7 @@ public static class PhotoScreens
             Notice("Copied", "Illustrations/clipboard", "Copied! Paste it wherever you like.").As(out var copied),
             Notice("NotShared", "Illustrations/pleading-face", "The photo could not be shared.").As(out var notShared),
             Notice("NotSaved", "Illustrations/pleading-face", "The photo could not be saved.").As(out var notSaved),
+            Notice("NotDeleted", "Illustrations/pleading-face", "The photo could not be deleted.").As(out var notDeleted),
             Notice("StillSaving", "Illustrations/camera-with-flash", "One photo at a time: the one before is still being saved.").As(out var stillSaving),
             Notice("Exported", "Illustrations/framed-picture", Wording.Phrase("Saved in your pictures, in the folder {0}!", export.folderName))
                 .As(out export.screenShotTakenUI));
@@ -30,6 +32,7 @@ public static class PhotoScreens
         export.Failed += notSaved.Show;
         export.Arrived += notSaved.Hide;
         camera.Failed += notSaved.Show;
+        gallery.Get<ShowGallery>().DeleteRefused += notDeleted.Show;
         camera.Busy += stillSaving.Show;
         sheet.Failed += notShared.Show;
         sheet.Copied += copied.Show;
