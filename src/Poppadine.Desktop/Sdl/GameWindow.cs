@@ -14,6 +14,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static readonly SKColor Surround = new(0x4A, 0x2F, 0x4F);
 
+    private const string X11ExtendedInput = "SDL_VIDEO_X11_XINPUT2";
+
     private readonly IScreen screen;
     private readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
     private (SKSurface Surface, SKCanvas Canvas, Vector2 Size)? picture;
@@ -26,6 +28,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Under an X11 window manager that focuses on a click, the extended input events hand the game every press and
+        // release twice, so that one tap turns two pages; the plain events carry all the game reads, touches included.
+        SDL_SetHint(X11ExtendedInput, "0");
 
         // Without a display SDL settles for a driver that shows nothing.
         if (!LibraryOutput.Caught(() => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
