@@ -137,19 +137,15 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void An_unchanged_collection_is_not_written_again_and_a_changed_one_is()
+    public void A_save_file_removed_while_the_game_runs_is_written_again_at_the_next_autosave()
     {
-        player.SaveNow();
-        var writes = 0;
-        player.Device.Disk.Fails = (operation, path) => path.Contains("SaveGame") && operation != "OpenRead" && ++writes < 0;
-
-        player.Wait(11);
-        Assert.Equal(0, writes);
-
         var won = Win();
+        player.SaveNow();
+        File.Delete(player.Device.PathOf($"{SaveFiles.Folder}/{SaveFiles.saveName}"));
+
         player.Wait(5.1f);
-        Assert.NotEqual(0, writes);
         player.Restart(killed: true);
+
         Assert.Equal(won, player.Everything);
     }
 

@@ -27,6 +27,27 @@ public class WardrobeTests
     }
 
     [Fact]
+    public void The_list_stays_empty_until_a_category_is_chosen_and_after_a_change_of_idol_or_of_mode()
+    {
+        using var player = Player.InStudio();
+        Assert.Empty(player.Wardrobe);
+        Assert.False(player.Sees("HairColours/Swatches"));
+
+        player.OpenCategory("FrontHair");
+        Assert.NotEmpty(player.Wardrobe);
+        player.Tap(player.Outfit.girlChangeButton);
+        player.Frames(2);
+        Assert.Empty(player.Wardrobe);
+
+        player.OpenCategory("Shirt");
+        player.OpenComposer();
+        player.CloseComposer();
+        player.Frames(2);
+        Assert.Empty(player.Wardrobe);
+        Assert.False(player.Sees("HairColours/Swatches"));
+    }
+
+    [Fact]
     public void Each_idol_has_a_hair_tab_of_their_own_face()
     {
         using var player = Player.InStudio(asBoy: false);
@@ -55,15 +76,15 @@ public class WardrobeTests
     }
 
     [Theory]
-    [InlineData("FaceMarks", "faceMarks")]
-    [InlineData("DecoHair", "FrontHair")]
-    public void Changing_to_the_boy_keeps_what_the_girl_wears_and_opens_the_nearest_list(string hers, string his)
+    [InlineData("FaceMarks")]
+    [InlineData("DecoHair")]
+    public void Changing_to_the_boy_keeps_what_the_girl_wears_and_opens_no_list(string hers)
     {
         using var player = Player.InStudio(asBoy: false);
         var id = player.WearAny(hers);
 
         player.Tap("Idols/Boy");
-        Assert.Equal(his, player.Outfit.OpenCategory);
+        Assert.Equal("", player.Outfit.OpenCategory);
         Assert.False(player.Outfit.girlBodyController.IsActive);
 
         player.Tap("Idols/Girl");

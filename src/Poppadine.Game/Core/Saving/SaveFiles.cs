@@ -15,9 +15,6 @@ public sealed class SaveFiles(FileStore files, SaveWriter writer)
     private bool mayWrite = true;
     private bool isFailing;
 
-    // What the save file holds, as far as this run knows.
-    private byte[]? stored;
-
     /// <summary>A write is still under way on the worker thread.</summary>
     public bool IsWriting => writer.IsWriting;
 
@@ -27,7 +24,7 @@ public sealed class SaveFiles(FileStore files, SaveWriter writer)
     public Save? Load()
     {
         Finish();
-        (mayWrite, stored) = (true, null);
+        mayWrite = true;
         var save = ReadOrSetAside(path);
         if (ReadOrSetAside(tempSavePath) is not { } backup)
         {
@@ -44,19 +41,12 @@ public sealed class SaveFiles(FileStore files, SaveWriter writer)
 
     /// <summary>
     /// Makes the file's bytes here and has the worker thread write them, once the write before has ended. False when the
-    /// disk refused before, so that nothing may be written. A collection that is already on disk is not written again, so
-    /// that the autosave costs an idle frame no trip to the disk.
+    /// disk refused before, so that nothing may be written. The file is written whole every time, changed or not.
     /// </summary>
     public bool Store(Save save)
     {
         var text = SaveJson.Write(save);
         Finish();
-        if (mayWrite && stored is not null && text.AsSpan().SequenceEqual(stored))
-        {
-            return true;
-        }
-
-        stored = null;
         if (!mayWrite)
         {
             return false;
@@ -80,7 +70,7 @@ public sealed class SaveFiles(FileStore files, SaveWriter writer)
     /// <returns>False when the disk refused.</returns>
     public bool Finish()
     {
-        if (writer.Finish() is not var (bytes, failure))
+        if (writer.Finish() is not var (_, failure))
         {
             return !isFailing;
         }
@@ -91,8 +81,6 @@ public sealed class SaveFiles(FileStore files, SaveWriter writer)
             {
                 throw failure;
             }
-
-            stored = bytes;
         });
     }
 

@@ -10,7 +10,7 @@ public static class WardrobeDrawer
     public static SceneObject Build(SetOutfit outfit)
     {
         (outfit.iconTemplate, outfit.buttonBadges, outfit.removeItemIcon) = (new(Tile), Badges(), SpriteAt("Glyphs/forbid-circle-line"));
-        return Plate(Theme.Well, 0).Named("Wardrobe").At(0, 1360, 1080, 560).Solid().With(new KeepsAListOpen(outfit)).Holding(
+        return Plate(Theme.Well, 0).Named("Wardrobe").At(0, 1360, 1080, 560).Solid().Holding(
             ScrollGrid("List", 5, new(188, 164), out outfit.iconsPlace, spacing: 16, padding: new(32, 22, 0, 22))
                 .Fill(new Margins(0, 0, 0, Theme.BannerHeight)));
     }
