@@ -1,5 +1,6 @@
 using Poppadine.Game.Core.Gacha;
 using Poppadine.Game.Core.Localisation;
+using Poppadine.Game.Screens.Kit;
 
 namespace Poppadine.Game.Tests.Collection;
 
@@ -67,6 +68,23 @@ public sealed class GachaTests : IDisposable
         player.CloseWindow("NoRounds/OK");
         Assert.Equal(0, player.Rounds);
         Assert.All(player.Entries, entry => Assert.Equal((entry.isPieces, entry.isPieces ? 2 : 0), (entry.unlocked, entry.currentPieces)));
+    }
+
+    [Fact]
+    public void With_nothing_left_to_spend_the_buttons_look_spent_and_still_tell_why()
+    {
+        var (draw, video) = (player.Find("Gacha/Draw").Get<ButtonSkin>(), player.Find("Gacha/WatchAd").Get<ButtonSkin>());
+        Assert.False(draw.LooksDisabled || video.LooksDisabled);
+
+        player.Progress.SetGachaRounds(-player.Rounds);
+        player.Progress.SetADGachaRounds(-player.Progress.GetADGachaRounds());
+        player.WaitUntil(() => player.Find("Gacha/Draw").Get<Button>().Interactable);
+
+        Assert.True(draw.LooksDisabled && video.LooksDisabled);
+        player.Tap("Gacha/Draw");
+        player.CloseWindow("NoRounds/OK");
+        player.Tap("Gacha/WatchAd");
+        player.CloseWindow("EnoughAds/OK");
     }
 
     [Theory]

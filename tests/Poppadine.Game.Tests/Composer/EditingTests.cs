@@ -1,4 +1,5 @@
 using Poppadine.Game.Core.Localisation;
+using Poppadine.Game.Screens.Kit;
 using Poppadine.Game.Studio.Wardrobe;
 
 namespace Poppadine.Game.Tests.Composer;
@@ -242,10 +243,15 @@ public sealed class EditingTests : IDisposable
         player.Frames(3);
         Assert.Equal((1, "3", "2"), State());
 
+        player.Tap(player.Placed[0]);
+        Assert.False(player.Find("Tools/Delete").Get<ButtonSkin>().LooksDisabled);
         player.Tap("Composer/Top/Clear");
         player.CloseInterstitial();
 
         Assert.Equal((0, "0", "0"), State());
+        Assert.All(["Size", "Rotate", "Mirror", "Forward", "Backward", "Delete"], tool => Assert.True(player.Find($"Tools/{tool}").Get<Skin>().LooksDisabled, tool));
+        player.Tap("Tools/Delete");
+        Assert.Equal(1, player.Log.Lines.Count(line => line.Contains("Nothing clicked!")));
 
         (int, string, string) State() =>
             (player.Placed.Count, player.Outfit.backgroundPlace.Get<Image>().Sprite!.Name, player.Outfit.comicFramePlace.Get<Image>().Sprite!.Name);
