@@ -71,7 +71,6 @@ public class LookTests
         player.WearAny(othersChoice);
         var others = LookOf(otherRig);
         player.Tap(asBoy ? "Idols/Boy" : "Idols/Girl");
-        player.Wait(1);
         player.WearAny("Outfit");
         player.WearAny("Head");
         player.Tap($"SkinTones/{Tan}");

@@ -47,6 +47,20 @@ public class WardrobeTests
         Assert.False(player.Sees("HairColours/Swatches"));
     }
 
+    // The row is still gliding to the tab opened before when the other idol's row takes its place.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_category_tapped_right_after_a_change_of_idol_opens_at_once(bool asBoy)
+    {
+        using var player = Player.InStudio(asBoy);
+        player.Tap("Categories/Head");
+        player.Tap(asBoy ? "Idols/Girl" : "Idols/Boy");
+
+        player.Tap("Categories/Outfit");
+        Assert.Equal("Outfit", player.Outfit.OpenCategory);
+    }
+
     [Fact]
     public void Each_idol_has_a_hair_tab_of_their_own_face()
     {
