@@ -13,14 +13,14 @@ public sealed class GachaTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void Two_draws_complete_an_outfit_and_each_notice_shows_its_own_icon()
+    public void Two_draws_complete_an_outfit_and_each_notice_shows_its_own_icon_and_its_caption()
     {
         player.FillPool("2:girl:FrontCoat");
 
         player.DrawPiece();
         player.Wait(2);
         Assert.Equal(("2", "2"), (player.Read("Gacha/Card/Rounds"), player.Read("SideMenu/Gacha/Rounds")));
-        Assert.Equal("1 of 2 collected", player.Read("NewPieces/Count"));
+        Assert.Equal(["NEW", "New piece!"], player.Find("NewPieces").All<Label>().Select(label => label.Text));
         Assert.Equal("Assets/Clothes/Girl/Icons/FrontCoat/2.png", player.Find("NewPieces/OutfitImage").Get<Image>().Sprite!.Address);
         Assert.False(player.Piece("FrontCoat", 2, isBoy: false)!.unlocked);
 
@@ -28,7 +28,7 @@ public sealed class GachaTests : IDisposable
         player.Press(Key.Escape);
         player.Wait(2);
         Assert.Contains(player.Find("OutfitUnlocked").All<Image>(), image => image.Sprite?.Address == "Assets/Clothes/Girl/Icons/FrontCoat/2.png");
-        Assert.Equal("For the girl's wardrobe", player.Read("OutfitUnlocked/Owner"));
+        Assert.Equal(["You unlocked a new outfit!", "OK"], player.Find("OutfitUnlocked").All<Label>().Select(label => label.Text));
         Assert.True(player.Piece("FrontCoat", 2, isBoy: false)!.unlocked);
         Assert.Empty(player.Catalogue.piecesCategories);
 

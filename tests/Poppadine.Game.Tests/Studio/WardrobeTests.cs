@@ -32,12 +32,15 @@ public class WardrobeTests
         using var player = Player.InStudio();
         Assert.Empty(player.Wardrobe);
         Assert.False(player.Sees("HairColours/Swatches"));
+        Assert.True(player.Sees("Wardrobe/NoListYet"));
 
         player.OpenCategory("FrontHair");
         Assert.NotEmpty(player.Wardrobe);
+        Assert.False(player.Sees("Wardrobe/NoListYet"));
         player.Tap(player.Outfit.girlChangeButton);
         player.Frames(2);
         Assert.Empty(player.Wardrobe);
+        Assert.True(player.Sees("Wardrobe/NoListYet"));
 
         player.OpenCategory("Shirt");
         player.OpenComposer();
