@@ -166,7 +166,9 @@ public sealed class SaveTests : IDisposable
         threaded.Device.Disk.Fails = (_, path) => path.Contains("SaveGame");
         threaded.Progress.SetGachaRounds(1);
         threaded.SaveNow();
-        threaded.Wait(0.5f);
+
+        // The worker may take its time on a busy machine, and the refusal is told only once it has tried.
+        threaded.WaitUntil(() => threaded.Log.Lines.Any(line => line.Contains("The collection cannot be saved")));
         threaded.Device.Disk.Fails = (_, _) => false;
         Assert.Equal(1, threaded.Log.TakeErrors("The collection cannot be saved"));
         Assert.NotEqual(won, won = threaded.Everything);

@@ -55,6 +55,7 @@ public sealed class SaveFiles(FileStore files, SaveWriter writer)
         // The backup stands until the new file is whole, so that a kill at any point leaves a whole collection to load.
         writer.Start(text, bytes =>
         {
+            // A backup that a refused write left behind is replaced: the file itself is whole, and one refusal must not stop every later save.
             if (files.Exists(path))
             {
                 Copy(path, tempSavePath);
@@ -90,6 +91,7 @@ public sealed class SaveFiles(FileStore files, SaveWriter writer)
         files.Write(to, source.CopyTo);
     }
 
+    // A file that cannot be read is kept aside under another name and the game starts anew, rather than stopping unloaded.
     private Save? ReadOrSetAside(string file)
     {
         try
