@@ -36,7 +36,7 @@ internal static class CollectionBenchmark
         List<double> whole = [], bare = [];
         for (var i = 0; i < Saves; i++)
         {
-            // An unchanged collection is not written again, so each save has one more round to write.
+            // One more round for each save, as play changes the collection between saves.
             player.Progress.SetGachaRounds(i + 1);
             whole.Add(Milliseconds(SaveWhole));
             bare.Add(Milliseconds(() =>

@@ -23,7 +23,18 @@ public sealed class ScrollView(Axis axis) : Behaviour, IDragHandler, IWheelHandl
     /// <summary>The position changed.</summary>
     public event Action? Scrolled;
 
-    public required SceneObject Content { get; set; }
+    /// <summary>A content put in place of another starts at rest: the glide or fling of the one before is not its own.</summary>
+    public required SceneObject Content
+    {
+        get;
+        set
+        {
+            if (value != field)
+            {
+                (field, velocity, glidingTo, isDragging) = (value, 0, null, false);
+            }
+        }
+    }
 
     /// <summary>A child of this object, pinned to the far edge, that shows the position of a vertical list.</summary>
     public SceneObject? Thumb { get; init; }
@@ -84,15 +95,16 @@ public sealed class ScrollView(Axis axis) : Behaviour, IDragHandler, IWheelHandl
         {
             velocity = float.Lerp(velocity, draggedThisFrame / seconds, Math.Min(1, seconds * 20));
         }
+        // A finger on the list holds it still, so that what it pressed stays under it until it lifts.
+        else if (Input.Pointer.IsDown && Object.CanvasBounds.Contains(Input.Pointer.Position))
+        {
+            (velocity, glidingTo) = (0, null);
+        }
         else if (glidingTo is { } target)
         {
             var hasArrived = Math.Abs(target - offset) < 0.5f;
             MoveTo(hasArrived ? target : float.Lerp(target, offset, MathF.Exp(-GlideRate * seconds)));
             glidingTo = hasArrived ? null : target;
-        }
-        else if (Input.Pointer.IsDown && Object.CanvasBounds.Contains(Input.Pointer.Position))
-        {
-            velocity = 0;
         }
         else if (Math.Abs(velocity) > 20)
         {

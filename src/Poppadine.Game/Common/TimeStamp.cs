@@ -33,6 +33,7 @@ public static class TimeStamp
     private static bool TryRead(string stamp, DateTime now, out DateTime then)
     {
         var calendar = (DateTimeFormatInfo)DateTimeFormatInfo.InvariantInfo.Clone();
+        // The century nearest to now: a fixed window would read every stamp from 2030 on as a century back.
         calendar.Calendar = new GregorianCalendar { TwoDigitYearMax = now.Year + 50 };
         return DateTime.TryParseExact(stamp, Form, calendar, DateTimeStyles.None, out then);
     }

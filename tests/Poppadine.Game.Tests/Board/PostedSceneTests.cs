@@ -29,7 +29,7 @@ public class PostedSceneTests : BoardTest
     }
 
     [Fact]
-    public void Objects_take_their_places_order_and_tint_and_cannot_be_touched()
+    public void Objects_take_their_places_and_order_but_not_their_tint_and_cannot_be_touched()
     {
         Show(new SceneData
         {
@@ -45,7 +45,7 @@ public class PostedSceneTests : BoardTest
 
         Assert.Equal([1, 2, 3], Player.PostedObjects.Select(item => item.Get<SceneItemInformation>().itemID));
         var shape = Player.PostedObjects[2];
-        Assert.Equal(("62D9A0FF", 120, 30), (shape.Get<DraggableInfo>().childImage.Color.ToHex(), shape.LocalPosition.X, shape.EulerAngles.Z));
+        Assert.Equal(("FFFFFFFF", 120, 30), (shape.Get<DraggableInfo>().childImage.Color.ToHex(), shape.LocalPosition.X, shape.EulerAngles.Z));
         Assert.Equal("やあ <b>!", SpeechBalloon.TextOf(Player.PostedObjects[1]).Text);
         Assert.Equal("Face", Player.Game.Input.Pointer.ObjectAt(shape.CanvasPosition)?.Name);
     }

@@ -1,5 +1,6 @@
 using Poppadine.Game.Core.Gacha;
 using Poppadine.Game.Core.Localisation;
+using Poppadine.Game.Screens.Kit;
 
 namespace Poppadine.Game.Tests.Collection;
 
@@ -12,14 +13,14 @@ public sealed class GachaTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void Two_draws_complete_an_outfit_and_each_notice_shows_its_own_icon()
+    public void Two_draws_complete_an_outfit_and_each_notice_shows_its_own_icon_and_its_caption()
     {
         player.FillPool("2:girl:FrontCoat");
 
         player.DrawPiece();
         player.Wait(2);
         Assert.Equal(("2", "2"), (player.Read("Gacha/Card/Rounds"), player.Read("SideMenu/Gacha/Rounds")));
-        Assert.Equal("1 of 2 collected", player.Read("NewPieces/Count"));
+        Assert.Equal(["NEW", "New piece!"], player.Find("NewPieces").All<Label>().Select(label => label.Text));
         Assert.Equal("Assets/Clothes/Girl/Icons/FrontCoat/2.png", player.Find("NewPieces/OutfitImage").Get<Image>().Sprite!.Address);
         Assert.False(player.Piece("FrontCoat", 2, isBoy: false)!.unlocked);
 
@@ -27,7 +28,7 @@ public sealed class GachaTests : IDisposable
         player.Press(Key.Escape);
         player.Wait(2);
         Assert.Contains(player.Find("OutfitUnlocked").All<Image>(), image => image.Sprite?.Address == "Assets/Clothes/Girl/Icons/FrontCoat/2.png");
-        Assert.Equal("For the girl's wardrobe", player.Read("OutfitUnlocked/Owner"));
+        Assert.Equal(["You unlocked a new outfit!", "OK"], player.Find("OutfitUnlocked").All<Label>().Select(label => label.Text));
         Assert.True(player.Piece("FrontCoat", 2, isBoy: false)!.unlocked);
         Assert.Empty(player.Catalogue.piecesCategories);
 
@@ -67,6 +68,23 @@ public sealed class GachaTests : IDisposable
         player.CloseWindow("NoRounds/OK");
         Assert.Equal(0, player.Rounds);
         Assert.All(player.Entries, entry => Assert.Equal((entry.isPieces, entry.isPieces ? 2 : 0), (entry.unlocked, entry.currentPieces)));
+    }
+
+    [Fact]
+    public void With_nothing_left_to_spend_the_buttons_look_spent_and_still_tell_why()
+    {
+        var (draw, video) = (player.Find("Gacha/Draw").Get<ButtonSkin>(), player.Find("Gacha/WatchAd").Get<ButtonSkin>());
+        Assert.False(draw.LooksDisabled || video.LooksDisabled);
+
+        player.Progress.SetGachaRounds(-player.Rounds);
+        player.Progress.SetADGachaRounds(-player.Progress.GetADGachaRounds());
+        player.WaitUntil(() => player.Find("Gacha/Draw").Get<Button>().Interactable);
+
+        Assert.True(draw.LooksDisabled && video.LooksDisabled);
+        player.Tap("Gacha/Draw");
+        player.CloseWindow("NoRounds/OK");
+        player.Tap("Gacha/WatchAd");
+        player.CloseWindow("EnoughAds/OK");
     }
 
     [Theory]

@@ -164,19 +164,15 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void An_unchanged_collection_is_not_written_again_and_a_changed_one_is()
+    public void A_save_file_removed_while_the_game_runs_is_written_again_at_the_next_autosave()
     {
-        player.SaveNow();
-        var writes = 0;
-        player.Device.Disk.Fails = (operation, path) => path.Contains("SaveGame") && operation != "OpenRead" && ++writes < 0;
-
-        player.Wait(11);
-        Assert.Equal(0, writes);
-
         var won = Win();
+        player.SaveNow();
+        File.Delete(player.Device.PathOf($"{SaveFiles.Folder}/{SaveFiles.saveName}"));
+
         player.Wait(5.1f);
-        Assert.NotEqual(0, writes);
         player.Restart(killed: true);
+
         Assert.Equal(won, player.Everything);
     }
 
@@ -197,7 +193,9 @@ public sealed class SaveTests : IDisposable
         threaded.Device.Disk.Fails = (_, path) => path.Contains("SaveGame");
         threaded.Progress.SetGachaRounds(1);
         threaded.SaveNow();
-        threaded.Wait(0.5f);
+
+        // The worker may take its time on a busy machine, and the refusal is told only once it has tried.
+        threaded.WaitUntil(() => threaded.Log.Lines.Any(line => line.Contains("The collection cannot be saved")));
         threaded.Device.Disk.Fails = (_, _) => false;
         Assert.Equal(1, threaded.Log.TakeErrors("The collection cannot be saved"));
         Assert.NotEqual(won, won = threaded.Everything);

@@ -1,4 +1,5 @@
 using Poppadine.Game.Core.Localisation;
+using Poppadine.Game.Screens.Kit;
 using Poppadine.Game.Studio.Wardrobe;
 
 namespace Poppadine.Game.Tests.Composer;
@@ -81,10 +82,17 @@ public sealed class EditingTests : IDisposable
     }
 
     [Fact]
-    public void The_tools_act_on_what_was_placed_or_tapped_last_and_do_nothing_without_it()
+    public void The_tools_act_on_what_was_tapped_last_and_not_on_what_was_just_placed()
     {
-        var (boy, sticker) = (player.PlaceCharacter("Boys"), player.PlaceSticker("Food"));
-        Assert.Same(sticker, player.Presets.Selection);
+        var boy = player.PlaceCharacter("Boys");
+        Assert.Null(player.Presets.Selection);
+        player.Tap(boy);
+        var sticker = player.PlaceSticker("Food");
+        Assert.Same(boy, player.Presets.Selection);
+        player.Slide("Tools/Size", 1);
+        Assert.Equal((2, 1), (boy.LocalScale.X, sticker.LocalScale.X));
+
+        player.Tap(sticker);
         Use("Backward", "Backward", "Mirror");
         Assert.Equal([sticker, boy], player.Placed);
         Assert.Equal(-1, sticker.Children[0].LocalScale.X);
@@ -105,11 +113,13 @@ public sealed class EditingTests : IDisposable
     }
 
     [Fact]
-    public void A_new_shape_takes_the_colour_that_is_chosen_next_and_an_earlier_one_keeps_its_own()
+    public void A_shape_takes_the_colour_chosen_while_it_is_selected_and_an_earlier_one_keeps_its_own()
     {
         var first = player.PlaceSticker("Shapes");
+        player.Tap(first);
         player.Tap("ShapeColours/Swatches/FF7AA8");
         var second = player.PlaceSticker("Shapes");
+        player.Tap(second);
         player.Tap("ShapeColours/Swatches/74C6FA");
 
         Assert.Equal([Color.Rgb(0xFF7AA8), Color.Rgb(0x74C6FA)], new[] { first, second }.Select(shape => shape.Get<Image>().Color));
@@ -179,10 +189,9 @@ public sealed class EditingTests : IDisposable
         cover.Scaled(2).CanvasPosition = balloon.Child("Flip").CanvasPosition;
 
         player.Tap(balloon.Child("Flip"));
-        var textAboveTail = TextHeight(balloon);
-        player.Tap(balloon.Child("UpsideDown"));
-        Assert.Equal(new(180, 180, 0), balloon.Children[0].LocalEulerAngles);
-        Assert.True(textAboveTail > 0 && TextHeight(balloon) < 0);
+        Assert.Equal(new(0, 180, 0), balloon.Children[0].LocalEulerAngles);
+        Assert.True(TextHeight(balloon) > 0);
+        Assert.Equal(["Flip", "ChangeText"], balloon.Children.Where(child => child.IsLive && child.TryGet<Button>() is not null).Select(child => child.Name));
         player.Tap(balloon.Child("ChangeText"));
         player.Type("?");
         player.Press(Key.Enter);
@@ -234,10 +243,15 @@ public sealed class EditingTests : IDisposable
         player.Frames(3);
         Assert.Equal((1, "3", "2"), State());
 
+        player.Tap(player.Placed[0]);
+        Assert.False(player.Find("Tools/Delete").Get<ButtonSkin>().LooksDisabled);
         player.Tap("Composer/Top/Clear");
         player.CloseInterstitial();
 
         Assert.Equal((0, "0", "0"), State());
+        Assert.All(["Size", "Rotate", "Mirror", "Forward", "Backward", "Delete"], tool => Assert.True(player.Find($"Tools/{tool}").Get<Skin>().LooksDisabled, tool));
+        player.Tap("Tools/Delete");
+        Assert.Equal(1, player.Log.Lines.Count(line => line.Contains("Nothing clicked!")));
 
         (int, string, string) State() =>
             (player.Placed.Count, player.Outfit.backgroundPlace.Get<Image>().Sprite!.Name, player.Outfit.comicFramePlace.Get<Image>().Sprite!.Name);

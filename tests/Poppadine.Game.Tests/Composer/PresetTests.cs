@@ -9,6 +9,17 @@ public sealed class PresetTests
     private const string Boys = "SaveGame/boySP.save";
 
     [Theory]
+    [InlineData(true, "Idols/boy")]
+    [InlineData(false, "Idols/girl")]
+    public void With_no_looks_saved_the_list_shows_the_idol_being_dressed(bool isBoy, string idol)
+    {
+        using var player = Player.InStudio(isBoy);
+        player.OpenPresets();
+
+        Assert.Contains(idol, player.Shown("PresetScreen/Hint").Single().Children[0].Get<Image>().Sprite!.Address);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_saved_look_is_worn_again_after_a_restart_with_its_tints_and_the_record_follows(bool isBoy)

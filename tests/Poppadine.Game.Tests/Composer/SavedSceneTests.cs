@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Poppadine.Game.Composer.Editing;
 using Poppadine.Game.Composer.SavedScenes;
 using Poppadine.Game.Screens.Studio.Composer;
 
@@ -30,7 +31,8 @@ public sealed class SavedSceneTests
         player.Drag(balloon, new(0, 250));
         player.Find("Tools/Rotate").Get<Slider>().Value = 30;
         player.Tap(balloon.Child("Flip"));
-        player.Tap(balloon.Child("UpsideDown"));
+        // As a scene saved by an earlier version of the game may hold it.
+        balloon.Child(SpeechBalloon.Picture).LocalEulerAngles = new(180, 180, 0);
         player.WriteInBalloon(balloon, Speech);
         Assert.Equal(Color.Rgb(0x62D9A0), shape.Children[0].Graphic!.Color);
         player.SaveScene();

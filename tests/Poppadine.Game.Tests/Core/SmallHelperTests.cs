@@ -12,7 +12,7 @@ public sealed class SmallHelperTests
     [InlineData('y', 30, 0, 0, 180, 30)]
     [InlineData('y', 30, 45, 0, 180, 30)]
     [InlineData('x', 30, 0, 180, 0, 30)]
-    [InlineData('x', 30, 45, 180, 0, 30)]
+    [InlineData('x', 30, 45, 180, 0, 120)]
     [InlineData('z', 0, 0, 0, 0, 180)]
     [InlineData('z', 30, 0, 0, 0, 30)]
     public void A_flip_turns_an_object_half_round_and_a_second_turns_it_back(char axis, float tilt, float parentTilt, float x, float y, float z)

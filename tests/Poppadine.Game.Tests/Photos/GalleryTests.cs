@@ -60,14 +60,16 @@ public sealed class GalleryTests : IDisposable
     }
 
     [Fact]
-    public void A_cell_opens_its_own_shot_and_deleting_the_last_one_leaves_the_hint()
+    public void A_cell_opens_its_own_shot_with_one_close_button_and_deleting_the_last_one_leaves_the_hint()
     {
         LeaveShots(2);
         player.OpenGallery();
         var second = player.GalleryCells[1];
         player.Tap(second.Object);
         Assert.Equal(second.imagePath, player.Find("ShareImage").Get<ShareScreenShot>().imagePath);
+        Assert.Equal((true, false), (player.Sees("Preview/Card/Close"), player.Sees("Gallery/Card/Close")));
         player.ClosePhotoWindow("Preview");
+        Assert.True(player.Sees("Gallery/Card/Close"));
 
         foreach (var cell in player.GalleryCells)
         {

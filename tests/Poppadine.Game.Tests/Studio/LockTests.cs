@@ -28,9 +28,10 @@ public class LockTests
     }
 
     [Fact]
-    public void The_list_that_greets_the_player_already_has_its_locks()
+    public void The_first_list_opened_already_has_its_locks()
     {
         using var player = Player.InStudio();
+        player.OpenCategory("FrontHair");
         player.Wait(1.5f);
 
         Assert.NotEmpty(player.Shown("Wardrobe/AD"));

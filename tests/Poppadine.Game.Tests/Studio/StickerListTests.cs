@@ -102,7 +102,7 @@ public class StickerListTests
     }
 
     [Fact]
-    public void The_bottom_menu_sinks_for_the_composer_and_comes_back_with_the_list_that_was_open()
+    public void The_bottom_menu_sinks_for_the_composer_and_comes_back_with_no_list_open()
     {
         using var player = Player.InStudio();
         var menu = player.Find("Bottom menu");
@@ -112,7 +112,7 @@ public class StickerListTests
         Assert.Equal(new Vector2(0, 100), menu.AnchoredPosition);
 
         player.CloseComposer();
-        Assert.Equal((new Vector2(0, 300), "Hat"), (menu.AnchoredPosition, player.Outfit.OpenCategory));
+        Assert.Equal((new Vector2(0, 300), ""), (menu.AnchoredPosition, player.Outfit.OpenCategory));
     }
 
     private static IEnumerable<OutfitButton> Listed(Player player) => player.Outfit.draggablesIconsPlace.All<OutfitButton>();

@@ -27,6 +27,44 @@ public class WardrobeTests
     }
 
     [Fact]
+    public void The_list_stays_empty_until_a_category_is_chosen_and_after_a_change_of_idol_or_of_mode()
+    {
+        using var player = Player.InStudio();
+        Assert.Empty(player.Wardrobe);
+        Assert.False(player.Sees("HairColours/Swatches"));
+        Assert.True(player.Sees("Wardrobe/NoListYet"));
+
+        player.OpenCategory("FrontHair");
+        Assert.NotEmpty(player.Wardrobe);
+        Assert.False(player.Sees("Wardrobe/NoListYet"));
+        player.Tap(player.Outfit.girlChangeButton);
+        player.Frames(2);
+        Assert.Empty(player.Wardrobe);
+        Assert.True(player.Sees("Wardrobe/NoListYet"));
+
+        player.OpenCategory("Shirt");
+        player.OpenComposer();
+        player.CloseComposer();
+        player.Frames(2);
+        Assert.Empty(player.Wardrobe);
+        Assert.False(player.Sees("HairColours/Swatches"));
+    }
+
+    // The row is still gliding to the tab opened before when the other idol's row takes its place.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_category_tapped_right_after_a_change_of_idol_opens_at_once(bool asBoy)
+    {
+        using var player = Player.InStudio(asBoy);
+        player.Tap("Categories/Head");
+        player.Tap(asBoy ? "Idols/Girl" : "Idols/Boy");
+
+        player.Tap("Categories/Outfit");
+        Assert.Equal("Outfit", player.Outfit.OpenCategory);
+    }
+
+    [Fact]
     public void Each_idol_has_a_hair_tab_of_their_own_face()
     {
         using var player = Player.InStudio(asBoy: false);
@@ -55,15 +93,15 @@ public class WardrobeTests
     }
 
     [Theory]
-    [InlineData("FaceMarks", "faceMarks")]
-    [InlineData("DecoHair", "FrontHair")]
-    public void Changing_to_the_boy_keeps_what_the_girl_wears_and_opens_the_nearest_list(string hers, string his)
+    [InlineData("FaceMarks")]
+    [InlineData("DecoHair")]
+    public void Changing_to_the_boy_keeps_what_the_girl_wears_and_opens_no_list(string hers)
     {
         using var player = Player.InStudio(asBoy: false);
         var id = player.WearAny(hers);
 
         player.Tap("Idols/Boy");
-        Assert.Equal(his, player.Outfit.OpenCategory);
+        Assert.Equal("", player.Outfit.OpenCategory);
         Assert.False(player.Outfit.girlBodyController.IsActive);
 
         player.Tap("Idols/Girl");

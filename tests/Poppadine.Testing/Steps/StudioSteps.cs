@@ -41,7 +41,7 @@ public static class StudioSteps
         public void OpenCategory(string category)
         {
             player.Tap($"Categories/{category}");
-            player.WaitUntil(() => player.Outfit.iconsPlace.Children[^1].IsActive);
+            player.WaitUntil(() => player.Outfit.iconsPlace.Children is [.., { IsActive: true }]);
         }
 
         /// <summary>Puts on the first piece of a category that is neither locked nor already worn.</summary>

@@ -150,8 +150,6 @@ public sealed partial class CommunityBoardSceneLoader
     {
         var sticker = InstantiateDraggable(setOutfit.DraggableTemplate, item, item.category);
         sticker.LocalEulerAngles = item.rotation;
-        _ = Color.TryParse(item.color, out var tint);
-        sticker.Get<DraggableInfo>().childImage.Color = tint;
     }
 
     private void InstantiateBalloon(DraggableDataInfo item)

@@ -24,7 +24,7 @@ internal sealed record BoardScript(string Name, int Wait, params string[]? Field
 
     private const string Folder = "/www/PellamoraServer/";
 
-    // A server that says nothing for so long is as good as gone.
+    // A request unanswered for so long counts as failed, so that a server that has gone silent cannot keep a post waiting for good.
     private const int MillisecondsOfSilence = 10_000;
 
     /// <param name="values">One for each field, asked for when the wait is over.</param>

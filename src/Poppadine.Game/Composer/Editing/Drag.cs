@@ -16,14 +16,12 @@ public sealed class Drag : Behaviour, IPressHandler, IDragHandler
     /// <summary>Its own place on the canvas.</summary>
     public SceneObject layoutRect = null!;
 
-    // Taken when the object wakes, not when it starts: a new object is selected the moment it is placed.
     public Slider? sizeSlider;
     public Slider? rotationSlider;
 
     /// <summary>A balloon's buttons as they were found when it was last pressed.</summary>
     public SceneObject? changeText;
     public SceneObject? flip;
-    public SceneObject? upsideDown;
 
     private Vector2 grip;
     private bool isLanding;
@@ -38,7 +36,7 @@ public sealed class Drag : Behaviour, IPressHandler, IDragHandler
     }
 
     /// <summary>None for any object but a balloon.</summary>
-    public IEnumerable<SceneObject> BalloonButtons => SpeechBalloon.IsOne(Object) ? new[] { flip, upsideDown, changeText }.OfType<SceneObject>() : [];
+    public IEnumerable<SceneObject> BalloonButtons => SpeechBalloon.IsOne(Object) ? new[] { flip, changeText }.OfType<SceneObject>() : [];
 
     public void OnPointerDown(PointerEvent pointer) => Landmarks.Manager<SavePresets>().Select(Object);
 
@@ -58,7 +56,6 @@ public sealed class Drag : Behaviour, IPressHandler, IDragHandler
             // A button that is not found leaves the one found before in use.
             changeText = Object.Find("ChangeText") ?? changeText;
             flip = Object.Find("Flip") ?? flip;
-            upsideDown = Object.Find("UpsideDown") ?? upsideDown;
         }
 
         ShowBalloonButtons(true);
@@ -85,11 +82,9 @@ public sealed class Drag : Behaviour, IPressHandler, IDragHandler
 
     public void OnEndDrag(PointerEvent pointer) => (isDragging, isLanding) = (false, true);
 
-    protected override void Awake()
-    {
-        layoutRect = Object;
-        (sizeSlider, rotationSlider) = (AdjustSlidersPosition.instance?.sliderSize, AdjustSlidersPosition.instance?.sliderRotation);
-    }
+    protected override void Awake() => layoutRect = Object;
+
+    protected override void Start() => (sizeSlider, rotationSlider) = (AdjustSlidersPosition.instance?.sliderSize, AdjustSlidersPosition.instance?.sliderRotation);
 
     protected override void OnDisable() => isDragging = isLanding = false;
 

@@ -10,7 +10,7 @@ public static class SpeechBalloon
     public static Label TextOf(SceneObject balloon) => balloon.Child("Text").Get<Label>();
 
     /// <summary>None for any other object.</summary>
-    public static SceneObject[] ButtonsOf(SceneObject? placed) => placed is not null && IsOne(placed) ? [placed.Child("Flip"), placed.Child("UpsideDown"), placed.Child("ChangeText")] : [];
+    public static SceneObject[] ButtonsOf(SceneObject? placed) => placed is not null && IsOne(placed) ? [placed.Child("Flip"), placed.Child("ChangeText")] : [];
 
     public static void ShowButtons(SceneObject? placed, bool shown) => Array.ForEach(ButtonsOf(placed), button => button.SetActive(shown));
 

@@ -50,7 +50,6 @@ public sealed class PresetCard : Behaviour
             var isBoy = savePresets.setOutfit.BoyOrGirl;
             newInstantiation = savePresets.PlaceCopy(savePresets.setOutfit.spawnCopiesPlace, CharacterFormat.Of(isBoy).Gender, presetId, isBoy ? maleBodyIds : femaleBodyIds);
             newInstantiation.LocalPosition = new(0, 0, 130);
-            savePresets.Select(newInstantiation);
         }
         else
         {

@@ -66,6 +66,7 @@ public sealed partial class SavePresets
         setOutfit.iconsPlace.Hide();
     }
 
+    // Both lists, and the open category with them, or the sticker tab would stay marked as open over an empty list.
     public void ClearDraggableIcons() => setOutfit.CleanCategory();
 
     public void ChangeGirlOrBoy(string wichone) => setOutfit.BoyOrGirl = wichone switch

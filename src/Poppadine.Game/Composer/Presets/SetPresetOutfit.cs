@@ -75,6 +75,7 @@ public sealed class SetPresetOutfit(SetOutfit setOutfit) : Behaviour
     public void Wear(SceneObject body, string maleBodyIds, string femaleBodyIds, bool isBoyOrGirl) =>
         StartRoutine(Record(SetOutfits(body, maleBodyIds, femaleBodyIds, isBoyOrGirl)));
 
+    // Otherwise the layering rules would bring back pieces of the look worn before.
     private static IEnumerable<Wait> Record(List<Routine> loads)
     {
         yield return Wait.Until(() => loads.TrueForAll(load => load.IsDone));

@@ -57,6 +57,7 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
             }
             catch (FormatException fault)
             {
+                // A record that cannot be read costs only itself, where stopping at it would hide every record after it.
                 Log.Error($"Record {index + 1} of {Path} is skipped: {fault.Message}");
             }
         }
@@ -80,6 +81,7 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
         var id = 0;
         Change(records =>
         {
+            // Past every number in the file too, so that a counter lost from the preferences gives no number twice.
             var taken = records.Select(record => record.WholeNumber(idKey) ?? 0).Concat(alsoTaken ?? []).Append(Prefs.GetInt(counterKey)).Append(0).ToHashSet();
             id = taken.Where(number => number is >= 0 and < int.MaxValue && !taken.Contains(number + 1)).Max() + 1;
             var added = new JObject { [idKey] = id };

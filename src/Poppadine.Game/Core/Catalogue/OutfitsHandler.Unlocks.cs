@@ -105,6 +105,7 @@ public sealed partial class OutfitsHandler
         }
     }
 
+    // An entry with a gender is judged by that gender's list alone: the girl's, looked at first, would take a boy's piece of the same id.
     private string? OwnerOf(OutfitInfo drawable)
     {
         string[] candidates = drawable.gender == "" ? [Genders.Girl, Genders.Boy] : [drawable.gender];

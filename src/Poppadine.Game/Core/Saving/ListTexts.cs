@@ -18,6 +18,8 @@ public static class ListTexts
             type = fields.Text(2),
             classy = fields.Text(3),
             unlocked = fields.Flag(4),
+
+            // Both flags come back as they were saved: read as an advertisement outfit, a gacha outfit would lose its pieces.
             isPieces = fields.Flag(5),
             isADReward = fields.Flag(6),
             currentPieces = fields.Number(7),

@@ -15,9 +15,6 @@ public sealed class SaveFiles(FileStore files, SaveWriter writer)
     private bool mayWrite = true;
     private bool isFailing;
 
-    // What the save file holds, as far as this run knows.
-    private byte[]? stored;
-
     /// <summary>The disk refused the collection, at the first failure of a spell of them.</summary>
     public event Action? Refused;
 
@@ -30,7 +27,7 @@ public sealed class SaveFiles(FileStore files, SaveWriter writer)
     public Save? Load()
     {
         Finish();
-        (mayWrite, stored) = (true, null);
+        mayWrite = true;
         var save = ReadOrSetAside(path);
         if (ReadOrSetAside(tempSavePath) is not { } backup)
         {
@@ -47,19 +44,12 @@ public sealed class SaveFiles(FileStore files, SaveWriter writer)
 
     /// <summary>
     /// Makes the file's bytes here and has the worker thread write them, once the write before has ended. False when the
-    /// disk refused before, so that nothing may be written. A collection that is already on disk is not written again, so
-    /// that the autosave costs an idle frame no trip to the disk.
+    /// disk refused before, so that nothing may be written. The file is written whole every time, changed or not.
     /// </summary>
     public bool Store(Save save)
     {
         var text = SaveJson.Write(save);
         Finish();
-        if (mayWrite && stored is not null && text.AsSpan().SequenceEqual(stored))
-        {
-            return true;
-        }
-
-        stored = null;
         if (!mayWrite)
         {
             return false;
@@ -68,6 +58,7 @@ public sealed class SaveFiles(FileStore files, SaveWriter writer)
         // The backup stands until the new file is whole, so that a kill at any point leaves a whole collection to load.
         writer.Start(text, bytes =>
         {
+            // A backup that a refused write left behind is replaced: the file itself is whole, and one refusal must not stop every later save.
             if (files.Exists(path))
             {
                 Copy(path, tempSavePath);
@@ -83,7 +74,7 @@ public sealed class SaveFiles(FileStore files, SaveWriter writer)
     /// <returns>False when the disk refused.</returns>
     public bool Finish()
     {
-        if (writer.Finish() is not var (bytes, failure))
+        if (writer.Finish() is not var (_, failure))
         {
             return !isFailing;
         }
@@ -94,8 +85,6 @@ public sealed class SaveFiles(FileStore files, SaveWriter writer)
             {
                 throw failure;
             }
-
-            stored = bytes;
         });
     }
 
@@ -105,6 +94,7 @@ public sealed class SaveFiles(FileStore files, SaveWriter writer)
         files.Write(to, source.CopyTo);
     }
 
+    // A file that cannot be read is kept aside under another name and the game starts anew, rather than stopping unloaded.
     private Save? ReadOrSetAside(string file)
     {
         try

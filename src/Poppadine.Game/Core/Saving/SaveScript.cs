@@ -93,7 +93,7 @@ public sealed class SaveScript(PlayerCharacter playerCharacter, OutfitsHandler o
 
     protected override void Start() => LoadGameData();
 
-    // The first start's rounds are owed again when that run ended before its first save.
+    // A game without a save file gets its three rounds, also when the run that first gave them ended before its first save.
     private void BeginNewGame()
     {
         Log.Warning("Save file does not exists");

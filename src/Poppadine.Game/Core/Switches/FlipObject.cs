@@ -3,11 +3,10 @@ namespace Poppadine.Game.Core.Switches;
 /// <summary>Turns an object half round about one axis, and back.</summary>
 public sealed class FlipObject(SceneObject wichObject) : Behaviour
 {
-    // The other two angles stay the object's own: those of a turned parent would be added again at every flip,
-    // and a balloon's picture turned upside down would no longer lie along its text.
+    // The other two angles stay the object's own: those of a turned parent would be added again at every flip.
     public void FlipVertically() => wichObject.LocalEulerAngles = wichObject.LocalEulerAngles with { Y = Flipped(wichObject.LocalEulerAngles.Y) };
 
-    public void FlipHorizontally() => wichObject.LocalEulerAngles = wichObject.LocalEulerAngles with { X = Flipped(wichObject.LocalEulerAngles.X) };
+    public void FlipHorizontally() => wichObject.EulerAngles = wichObject.EulerAngles with { X = Flipped(wichObject.LocalEulerAngles.X) };
 
     public void FlipDiagonally() => wichObject.EulerAngles = wichObject.EulerAngles with { Z = Flipped(wichObject.LocalEulerAngles.Z) };
 

@@ -3,6 +3,8 @@ namespace Poppadine.Game.Screens.Kit;
 /// <summary>Switches, sliders, bars, fields and drop-down lists.</summary>
 public static class Controls
 {
+    private const float SliderBarHeight = 22;
+
     /// <summary>The whole rectangle takes the tap: the wording at its left, the switch at its right.</summary>
     public static SceneObject Switch(string name, Wording wording, bool isOn = false, float fontSize = 32) =>
         new SceneObject(
@@ -23,7 +25,7 @@ public static class Controls
 
     public static SceneObject SliderBar(string name, Family family, float min, float max, float value)
     {
-        var fill = Bar(family, 22);
+        var fill = Bar(family, SliderBarHeight);
         var handle = new SceneObject("Handle").Sized(60, 60).With(new Box());
         return new SceneObject(name, Plate(Theme.Track).Fill(new Margins(0, 37)), fill, handle)
             .With(new Slider { Min = min, Max = max, Value = value, Fill = fill, Handle = handle }, new HandleSkin(family))
@@ -62,11 +64,14 @@ public static class Controls
             .Sized(width, 112);
     }
 
-    private static SceneObject Bar(Family family, float height) =>
-        new SceneObject("Fill").Sized(height, height).With(new Box(
-            new BoxLayer(family.Lip, Theme.Pill),
-            new BoxLayer(family.Light, Theme.Pill, new Margins(2, 2, 2, 4)) { FadesTo = family.Base },
-            new BoxLayer(Color.White.Faded(0.5f), Theme.Pill, new Margins(height * 0.35f, height * 0.16f)) { HeightShare = 0.3f }));
+    private static SceneObject Bar(Family family, float height) => new SceneObject("Fill").Sized(height, height).With(new Box(BarLayers(family, height)));
+
+    private static BoxLayer[] BarLayers(Family family, float height) =>
+    [
+        new(family.Lip, Theme.Pill),
+        new(family.Light, Theme.Pill, new Margins(2, 2, 2, 4)) { FadesTo = family.Base },
+        new(Color.White.Faded(0.5f), Theme.Pill, new Margins(height * 0.35f, height * 0.16f)) { HeightShare = 0.3f },
+    ];
 
     private sealed class SwitchSkin : Skin
     {
@@ -90,6 +95,7 @@ public static class Controls
         protected override void Paint(ControlState state)
         {
             var shades = state == ControlState.Disabled ? Family.Grey : family;
+            Object.Child("Fill").Get<Box>().Layers = BarLayers(shades, SliderBarHeight);
             Object.Child("Handle").Get<Box>().Layers =
             [
                 new(Theme.Shadow, Theme.Pill, default(Margins).MovedDown(4)),

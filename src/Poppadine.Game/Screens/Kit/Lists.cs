@@ -11,6 +11,14 @@ public static class Lists
         return Scrolling(name, new ScrollView(Axis.Vertical) { Content = content, Thumb = thumb }).Holding(thumb);
     }
 
+    /// <summary>Scrolls up and down; what is put into <paramref name="content"/> is stacked at its own height.</summary>
+    public static SceneObject ScrollColumn(string name, float width, out SceneObject content, float spacing = 14)
+    {
+        content = new SceneObject("Content").Sized(width, 0).With(new StackLayout(Axis.Vertical, spacing) { FitsContent = true, Gravity = 0 });
+        var thumb = Plate(Family.Pink.Light).Named("Thumb").Sized(10, 60).Pinned(Anchors.TopRight, -14);
+        return Scrolling(name, new ScrollView(Axis.Vertical) { Content = content, Thumb = thumb }).Holding(thumb);
+    }
+
     /// <summary>Scrolls sideways; what is put into <paramref name="content"/> keeps its own size.</summary>
     public static SceneObject ScrollRow(string name, float height, out SceneObject content, float spacing = 14, float padding = 0) =>
         Scrolling(name, new ScrollView(Axis.Horizontal) { Content = content = RowContent("Content", height, spacing, padding) });

@@ -7,8 +7,22 @@ public abstract class Skin : Component
 
     protected Box Box => Object.Get<Box>();
 
+    /// <summary>Painted as disabled while the control still answers, for one whose tap only tells why it can do nothing.</summary>
+    public bool LooksDisabled
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Repaint();
+            }
+        }
+    }
+
     /// <summary>The white and gold ring of a control under the pointer; nothing otherwise.</summary>
-    protected BoxLayer[] HoverRing(float radius, float inset = 0) => Control.State == ControlState.Hovered
+    protected BoxLayer[] HoverRing(float radius, float inset = 0) => !LooksDisabled && Control.State == ControlState.Hovered
         ? [new(Family.Gold.Base, radius + 10, inset - 10), new(Color.White, radius + 6, inset - 6)]
         : [];
 
@@ -16,7 +30,7 @@ public abstract class Skin : Component
     {
         if (Object is not null)
         {
-            Paint(Control.State);
+            Paint(LooksDisabled ? ControlState.Disabled : Control.State);
         }
     }
 

@@ -16,6 +16,10 @@ public sealed partial class Links
     private const float PageTop = 184;
     private const float UnderThePage = 172;
 
+    // The size of the help's text, which stays readable in the smallest window; a page longer than the screen scrolls.
+    private const float TextSize = 38;
+    private const float MostHeight = 1640;
+
     private Links(SceneObject notOpened, SceneObject policy) =>
         (NotOpened, Policy, Windows) = (notOpened, policy, Group("Links", notOpened, policy));
 
@@ -54,27 +58,26 @@ public sealed partial class Links
     private static SceneObject PolicyWindow()
     {
         var paragraphs = PolicyParagraphs().ConvertAll(english =>
-            Paragraph(english, 32, align: TextAlign.Left).Styled(label => label.StartsAtTop = true).Sized(TextWidth, 0).With(new TallAsItsText()));
-        var page = new SceneObject("Column", paragraphs)
-            .With(new StackLayout(Axis.Vertical, ParagraphGap) { FitsContent = true, Gravity = 0 })
-            .Set(column => column.Pivot = Anchors.TopLeft)
-            .At((Width - 72 - TextWidth) / 2, ParagraphGap, TextWidth, 0);
+            Paragraph(english, TextSize, align: TextAlign.Left).Styled(label => label.StartsAtTop = true).Sized(TextWidth, 0).With(new TallAsItsText()));
+        var side = (Width - 72 - TextWidth) / 2;
+        var column = ScrollColumn("Column", TextWidth, out var page, ParagraphGap).Fill(new Margins(side, ParagraphGap, 0, ParagraphGap));
+        page.Holding(paragraphs);
         var window = Window(
             "PrivacyPolicy",
             TextKey.privacyPolicie_TEXT,
             Width,
             0,
-            Caption("No browser could open the page, so here it is.").At(60, 118, TextWidth, 48),
-            Well("Page", page).Fill(new Margins(36, PageTop, 36, UnderThePage)),
+            Text("No browser could open the page, so here it is.", 34, Theme.SoftInk).At(60, 114, TextWidth, 56),
+            Well("Page", column).Fill(new Margins(36, PageTop, 36, UnderThePage)),
             PillButton("OK", "OK", Family.Pink).Sized(400, 112).Pinned(Anchors.Bottom, 0, 88).ClosingItsWindow());
         window.Child("Card").With(new TallAsItsPage(page));
         return window.With(new HidesTheWindowsUnder());
     }
 
-    /// <summary>Keeps the card just tall enough for the paragraphs in the language shown.</summary>
+    /// <summary>Keeps the card just tall enough for the paragraphs in the language shown, as far as the screen has room.</summary>
     private sealed class TallAsItsPage(SceneObject page) : Behaviour
     {
-        protected override void Arrange() => Object.Size = Object.Size with { Y = PageTop + page.Size.Y + (2 * ParagraphGap) + UnderThePage };
+        protected override void Arrange() => Object.Size = Object.Size with { Y = Math.Min(MostHeight, PageTop + page.Size.Y + (2 * ParagraphGap) + UnderThePage) };
     }
 
     /// <summary>While it is shown, the windows that it opened over are not drawn, so that no edge or button of theirs shows around it.</summary>

@@ -19,6 +19,7 @@ public sealed partial class SetOutfit
     /// <param name="category">Unless it is empty, the pieces of this category that were loaded before are released.</param>
     public IEnumerable<Wait> LoadImage(int itemID, Image? image, string path, string category)
     {
+        // The gender is the one whose layer asked, so that a switch during the load releases none of the other character's pieces.
         var (request, isBoy) = (new object(), BoyOrGirl);
         if (image is not null && (itemID == 0 || Assets.Exists(Address.Item(path, itemID))))
         {
@@ -34,6 +35,7 @@ public sealed partial class SetOutfit
         var piece = Assets.LoadSprite(Address.Item(path, itemID));
         using var skin = Assets.Exists(Address.SecondLayer(path, itemID)) ? Assets.LoadSprite(Address.SecondLayer(path, itemID)) : null;
         var isKept = false;
+        // Both layers are shown in the same frame, so that no piece stands for a moment on the second layer of the one before.
         try
         {
             yield return Wait.For(skin ?? piece);
@@ -71,6 +73,8 @@ public sealed partial class SetOutfit
 
         var icon = Assets.LoadSprite(Address.Item(path, itemID));
         using var passing = addToAssetReference ? null : icon;
+
+        // Held from the start, so that the clearing of the lists releases an icon that failed or that a new list overtook, too.
         if (addToAssetReference)
         {
             tempSpritesReference.Add(icon);

@@ -9,17 +9,17 @@ public sealed class NotifyOutfitUnlocked(SetOutfit setOutfit, RowGacha rowGacha)
 {
     public Image unlockedOutfitImagePlaceholder = null!;
 
-    /// <summary>A window with the label "Owner".</summary>
     public SceneObject gotOutfitUI = null!;
     public SceneObject whereSpawnNewPiecesGotten = null!;
 
-    /// <summary>A card with the image "OutfitImage" and the labels "Count" and "Owner".</summary>
+    /// <summary>A card with the image "OutfitImage".</summary>
     public Template newPieceTemplate = null!;
 
     private OutfitsHandler Catalogue => Object.Get<OutfitsHandler>();
 
     public void SetImageOfUnlocked(int id, string type, Image image, string gender)
     {
+        // The window is used again for every outfit: it shows no earlier outfit's icon while this one loads, or when it has none.
         image.Sprite = null;
         if (Genders.FindCategory(type, gender) is { } category)
         {
@@ -33,9 +33,6 @@ public sealed class NotifyOutfitUnlocked(SetOutfit setOutfit, RowGacha rowGacha)
         Catalogue.onPieceGotten += NotifyPieceGotten;
     }
 
-    private static void NameOwner(SceneObject notice, string gender) =>
-        notice.Descendant("Owner").Get<WordLabel>().Say(OutfitsHandler.CheckIfBoyOrGirl(gender) ? "For the boy's wardrobe" : "For the girl's wardrobe");
-
     private void NotifyPieceGotten(object? sender, onPieceGottenEvent e)
     {
         var card = newPieceTemplate.Instantiate(whereSpawnNewPiecesGotten);
@@ -45,9 +42,6 @@ public sealed class NotifyOutfitUnlocked(SetOutfit setOutfit, RowGacha rowGacha)
             return;
         }
 
-        var outfit = Catalogue.AskForListGender(e.type, OutfitsHandler.CheckIfBoyOrGirl(e.gender))!.First(entry => entry.id == e.outfitID);
-        card.Child("Count").Get<WordLabel>().Say("{0} of {1} collected", outfit.currentPieces, Catalogue.clothesPieceAmmount);
-        NameOwner(card, e.gender);
         SetImageOfUnlocked(e.outfitID, e.type, image, e.gender);
         rowGacha.rowGachaButton.Interactable = true;
     }
@@ -55,7 +49,6 @@ public sealed class NotifyOutfitUnlocked(SetOutfit setOutfit, RowGacha rowGacha)
     private void NotifyOutfitUnlocked_OnUnlock(object? sender, onOutfitUnlockedEvent e)
     {
         SetImageOfUnlocked(e.outfitID, e.type, unlockedOutfitImagePlaceholder, e.gender);
-        NameOwner(gotOutfitUI, e.gender);
         gotOutfitUI.Show();
     }
 }

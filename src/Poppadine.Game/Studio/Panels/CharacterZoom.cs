@@ -38,7 +38,8 @@ public sealed class CharacterZoom(SceneObject boyBody, SceneObject girlBody) : B
             return;
         }
 
-        // The share of the way for a frame of a sixtieth of a second, compounded over a frame of any other length.
+        // The share of the way for a frame of a sixtieth of a second, compounded over a frame of any other length, so that the
+        // bodies come back to their floor at any frame rate.
         var share = 1 - MathF.Pow(1 - Math.Clamp(time, 0, 1), dt * UsualFrameRate);
         MoveTowards(boyBody, zoomIn ? ZoomedHeight : BoysHeight, share);
         MoveTowards(girlBody, zoomIn ? ZoomedHeight : GirlsHeight, share);

@@ -24,6 +24,7 @@ public sealed class HideBackArms(Toggle toggle, SetOutfit setOutfit) : Behaviour
 
     protected override void Start() => toggle.Changed += _ => GetToggleStatus();
 
+    // The switch shows whether the current character's back arms are away, so that its next tap always changes them.
     protected override void LateUpdate()
     {
         if (AreHidden != wereHidden)

@@ -34,6 +34,7 @@ public sealed class Layering(SetOutfit setOutfit, PlayerCharacter record)
             setOutfit.StartRoutine(setOutfit.LoadImage(SetOutfit.GirlsUndershirt, setOutfit.Layer(category), SetOutfit.ExtrasFolder, ""));
         }
 
+        // Only the shirt: a coat or a front coat has just restored the pants itself, and a second load of them would change nothing.
         if (tapped == "Shirt" && Recorded("FrontCoat") == 0 && Recorded("Outfit") == 0)
         {
             Restore("Pants");

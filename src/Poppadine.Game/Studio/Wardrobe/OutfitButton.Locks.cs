@@ -83,6 +83,8 @@ public sealed partial class OutfitButton
     private void OfferAdvertisement()
     {
         var dialog = setOutfit.showADToUnlockOutfit_UI;
+
+        // The one dialog serves every piece, so it shows the one that it is asked for.
         dialog.Descendant("Icon").Get<Image>().Sprite = Icon.Sprite;
         var yes = dialog.Descendant("Logic").Child("Yes").Get<Button>();
         yes.Rebind(isDraggable ? UnlockTroughIntersticialAD : UnlockTroughAD);

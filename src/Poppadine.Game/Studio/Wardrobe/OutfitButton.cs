@@ -1,4 +1,3 @@
-using Poppadine.Game.Composer.Presets;
 using Poppadine.Game.Core.Progress;
 using Poppadine.Game.Studio.Dressing;
 using Poppadine.Game.Studio.Stickers;
@@ -72,14 +71,11 @@ public sealed partial class OutfitButton : Behaviour
     private void Place()
     {
         var template = isSpeechBalloon ? setOutfit.speechBalloonTemplate : setOutfit.DraggableTemplate;
-        var placed = template.Instantiate(setOutfit.spawnCopiesPlace, placed =>
+        template.Instantiate(setOutfit.spawnCopiesPlace, placed =>
         {
             var tag = placed.Hidden(false).Get<DraggableInfo>();
             (tag.type, tag.draggableID, tag.setOutfit) = (type, id, setOutfit);
         });
-
-        // What was just placed is what the tools and the shapes' colours act on next.
-        Landmarks.Manager<SavePresets>().Select(placed);
     }
 
     // The controller owns the load, so that the piece arrives even when the list is replaced first.

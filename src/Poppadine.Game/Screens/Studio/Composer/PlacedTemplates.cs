@@ -28,19 +28,18 @@ public static class PlacedTemplates
             picture,
             Paragraph(Wording.Fixed(Words.Of("Tap me!")), 46).Sized(308, 184).Centred(0, TextRise),
             BalloonButton("Flip", "transfer-3", 220, flip.FlipVertically).With(flip),
-            BalloonButton("UpsideDown", "transfer-4", 320, flip.FlipHorizontally, "Upside down"),
             BalloonButton("ChangeText", "pencil", 360, input.EnableInputscreen).With(input))
             .Sized(480, 360).Scaled(0.85f).With(new DraggableInfo(), new SpeechBalloonText(), new TextKeepsToTheBody()).Movable().Hidden();
     }
 
-    // The captions of the first and the last come from the language files.
-    private static SceneObject BalloonButton(string name, string glyph, float width, Action onTap, Wording caption = default) =>
-        PillButton(name, caption, Family.Gold, onTap, glyph).Sized(width, 100).With(new LeftOutOfShots()).Hidden();
+    // The captions come from the language files.
+    private static SceneObject BalloonButton(string name, string glyph, float width, Action onTap) =>
+        PillButton(name, default, Family.Gold, onTap, glyph).Sized(width, 100).With(new LeftOutOfShots()).Hidden();
 
     private static SceneObject Movable(this SceneObject placed) =>
         placed.With(new Drag(), new Collider(Drag.ColliderLayer) { IsBody = true, Enabled = false }).Set(it => it.HitArea = HitArea.Ink);
 
-    // Upside down, the body of a balloon lies where its tail was, and the text goes with it.
+    // A balloon that a saved scene brings back upside down has its body where its tail was, and the text goes with it.
     private sealed class TextKeepsToTheBody : Behaviour
     {
         protected override void Arrange()

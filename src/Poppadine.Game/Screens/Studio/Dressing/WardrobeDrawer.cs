@@ -1,4 +1,5 @@
 using Poppadine.Game.Core.Effects;
+using Poppadine.Game.Screens.Studio.Composer;
 using Poppadine.Game.Studio.Dressing;
 using Poppadine.Game.Studio.Wardrobe;
 
@@ -10,10 +11,17 @@ public static class WardrobeDrawer
     public static SceneObject Build(SetOutfit outfit)
     {
         (outfit.iconTemplate, outfit.buttonBadges, outfit.removeItemIcon) = (new(Tile), Badges(), SpriteAt("Glyphs/forbid-circle-line"));
-        return Plate(Theme.Well, 0).Named("Wardrobe").At(0, 1360, 1080, 560).Solid().With(new KeepsAListOpen(outfit)).Holding(
+        return Plate(Theme.Well, 0).Named("Wardrobe").At(0, 1360, 1080, 560).Solid().Holding(
+            NoListYet(outfit, "Idols/boy", isBoy: true),
+            NoListYet(outfit, "Idols/girl", isBoy: false),
             ScrollGrid("List", 5, new(188, 164), out outfit.iconsPlace, spacing: 16, padding: new(32, 22, 0, 22))
                 .Fill(new Margins(0, 0, 0, Theme.BannerHeight)));
     }
+
+    // Until a category is picked the well holds no list, and says where the pieces are.
+    private static SceneObject NoListYet(SetOutfit outfit, string idol, bool isBoy) =>
+        Drawers.Hint(idol, "Pick a category above to see its pieces.").Named("NoListYet").At(90, 50, 900, 312)
+            .ShownWhile(() => outfit.iconsPlace.Children.Count == 0 && outfit.BoyOrGirl == isBoy);
 
     /// <summary>Covers the tile of the reward for rating the game, and leads to the rating window.</summary>
     public static SceneObject RatingTag(Action onTap) =>

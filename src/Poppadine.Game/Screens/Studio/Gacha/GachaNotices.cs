@@ -18,9 +18,7 @@ public static class GachaNotices
             Plate(Family.Gold.Light, Theme.TileRadius).At(22, 20, 200, 180).Clipped(Theme.TileRadius).Holding(Rays(340)),
             Picture().Named("OutfitImage").At(40, 28, 164, 164),
             Tag(Wording.Fixed("NEW"), Theme.PinkTag).At(10, -8).Tilted(8),
-            Heading(size: 50, color: Family.Pink.Deep, align: TextAlign.Left).With(new NewPieceGottenText()).At(250, 24, 380, 72),
-            Text(Wording.Phrase("{0} of {1} collected", 0, 0), 36, align: TextAlign.Left).Named("Count").At(250, 96, 400, 52),
-            Caption("For the boy's wardrobe", TextAlign.Left).Named("Owner").At(250, 148, 410, 44),
+            Heading(size: 50, color: Family.Pink.Deep, align: TextAlign.Left).With(new NewPieceGottenText()).At(250, 74, 380, 72),
             Picture("Art/Scenery/star").At(616, -30, 88, 88).With(Motions.Sway(12, 1.4f)),
             fanfare)
             .With(PanelBox(Theme.PanelRadius), remover)
@@ -38,7 +36,6 @@ public static class GachaNotices
             Paragraph(TextKey.unlockedNewOutfit_TEXT, 56, Theme.PinkTag).Styled(label => label.IsBold = true).At(50, 36, 740, 140),
             Plate(Family.Gold.Light, Theme.PanelRadius).At(70, 186, 700, 580).Clipped(Theme.PanelRadius)
                 .Holding(Rays(1000), Picture().Its(out icon).Sized(500, 500).With(Motions.Pulse(0.025f, 1.6f))),
-            Text("For the boy's wardrobe", 38, Theme.SoftInk).Named("Owner").At(50, 790, 740, 64),
             PillButton("OK", "OK", Family.Pink).At(200, 884, 440, 124).ClosingItsWindow(),
             fanfare);
         var shield = Group("Shield").Solid().With(new TakesEscape());

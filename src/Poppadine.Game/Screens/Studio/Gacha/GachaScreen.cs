@@ -1,4 +1,5 @@
 using Poppadine.Game.Core.Gacha;
+using Poppadine.Game.Core.Progress;
 using Poppadine.Game.Screens.Overlays;
 using Poppadine.Game.Studio.Notices;
 
@@ -12,7 +13,7 @@ public static class GachaScreen
         var panel = new RowGacha(studio.Collection.Player, studio.Collection.Catalogue);
         var notices = new NotifyOutfitUnlocked(studio.Outfit, panel) { newPieceTemplate = new(GachaNotices.PieceCard) };
         var machine = new CapsuleMachine();
-        var window = Build(panel, machine);
+        var window = Build(panel, machine, studio.Collection.Player);
 
         studio.Managers.With(notices);
         studio.Windows.Holding(Group(
@@ -32,7 +33,8 @@ public static class GachaScreen
         button.Object.Holding(Picture("Art/Gacha/icon").At(12, 9, 80, 80), badge.With(new RoundsBadge(studio.Collection.Player, count)));
     }
 
-    private static SceneObject Build(RowGacha panel, CapsuleMachine machine) =>
+    // With nothing left to spend, the buttons look spent, and a tap tells why.
+    private static SceneObject Build(RowGacha panel, CapsuleMachine machine, PlayerCharacter player) =>
         Window(
             "Gacha",
             "Gacha",
@@ -41,9 +43,9 @@ public static class GachaScreen
             Showcase(machine).At(32, 32, 816, 830),
             Counter("Rounds", CapsuleMachine.Capsule(Family.Pink, 68), TextKey.rowsAmmount_Gacha, out panel.rowAmmount_Text).At(32, 882, 300, 120),
             Counter("TimeLeft", Glyph("time", Family.Lilac.Lip, 84), TextKey.timeLeft_Gacha, out panel.timeLeft_Text).At(352, 882, 496, 120),
-            PillButton("Draw", TextKey.draw_Gacha, Family.Pink, panel.Row, fontSize: 76).Its(out panel.rowGachaButton).At(100, 1026, 680, 142),
+            PillButton("Draw", TextKey.draw_Gacha, Family.Pink, panel.Row, fontSize: 76).LooksDisabledWhile(() => player.GetGachaRounds() < 1).Its(out panel.rowGachaButton).At(100, 1026, 680, 142),
             PillButton("WatchAd", "Watch an ad for a round", Family.Lilac, glyph: "video", fontSize: 38)
-                .Its(out panel.rewardButton).At(100, 1188, 680, 106))
+                .LooksDisabledWhile(() => player.GetADGachaRounds() <= 0).Its(out panel.rewardButton).At(100, 1188, 680, 106))
             .Set(window => window.Child("Card").Centred(0, 146));
 
     private static SceneObject Showcase(CapsuleMachine machine) =>

@@ -24,7 +24,7 @@ public static class GalleryWindow
                 .At(30, 112, 920, 1290),
             Paragraph("Save the screen behind this window to your pictures.", 32, Theme.SoftInk, TextAlign.Left).At(56, 1430, 470, 132),
             PillButton("Export", "Export", Family.Mint, export, "download-2").At(548, 1436, 390, 120))
-            .With(gallery);
+            .With(gallery, new HidesItsCloseBehind(preview.Object));
     }
 
     private static SceneObject Cell()
@@ -50,4 +50,10 @@ public static class GalleryWindow
 
     private static SceneObject LoadingSign() =>
         Tag("Loading…", Theme.LilacTag).Named("Loading").Sized(320, 68).Pinned(Anchors.Bottom, 0, 56).With(Motions.Pulse(0.03f, 1));
+
+    // A photo opened from the album has a close button of its own, and this one would show just beside it.
+    private sealed class HidesItsCloseBehind(SceneObject photo) : Behaviour
+    {
+        protected override void LateUpdate() => Object.Child("Card/Close").SetActive(!photo.IsActive);
+    }
 }
