@@ -18,8 +18,8 @@ public static class GachaNotices
             Plate(Family.Gold.Light, Theme.TileRadius).At(22, 20, 200, 180).Clipped(Theme.TileRadius).Holding(Rays(340)),
             Picture().Named("OutfitImage").At(40, 28, 164, 164),
             Tag(Wording.Fixed("NEW"), Theme.PinkTag).At(10, -8).Tilted(8),
-            Heading(size: 50, color: Family.Pink.Deep, align: TextAlign.Left).With(new NewPieceGottenText()).At(250, 74, 380, 72),
-            Picture("Art/Scenery/star").At(616, -30, 88, 88).With(Motions.Sway(12, 1.4f)),
+            Heading(size: 50, color: Family.Pink.Deep, align: TextAlign.Left).With(new NewPieceGottenText()).At(244, 74, 292, 72),
+            Picture("Art/Scenery/star").At(496, -30, 88, 88).With(Motions.Sway(12, 1.4f)),
             fanfare)
             .With(PanelBox(Theme.PanelRadius), remover)
             .With(new Animator(new AnimationClip(CardSeconds, (card, t) => PopUp(card, t * CardSeconds, fanfare)) { Ended = remover.DestroyItself }))

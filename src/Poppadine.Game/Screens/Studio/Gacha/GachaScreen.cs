@@ -20,7 +20,7 @@ public static class GachaScreen
             "GachaPanel",
             window,
             Drive(machine, window, panel.rowGachaButton).Its(out panel.animator),
-            new SceneObject("NewPieces").At(200, 1540, 680, 220).As(out notices.whereSpawnNewPiecesGotten),
+            new SceneObject("NewPieces").At(260, 1540, 560, 220).As(out notices.whereSpawnNewPiecesGotten),
             GachaNotices.OutfitUnlocked(out notices.unlockedOutfitImagePlaceholder).As(out notices.gotOutfitUI),
             Notice("AllUnlocked", "Illustrations/trophy", TextKey.unlockedALLOutfits_TEXT).As(out studio.Registry.unlockedAllGachaPiecesWindow),
             Notice("NoRounds", "Illustrations/hourglass-not-done", TextKey.noMoreRows_Gacha).As(out panel.dontHaveMoreRowsUI),
