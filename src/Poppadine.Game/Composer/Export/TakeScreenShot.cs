@@ -85,7 +85,7 @@ public sealed partial class TakeScreenShot : Behaviour
 
     public void CreateAndUpdateScreenShot()
     {
-        // A capture that has not reached the album is given up for this one; it would stay unseen in the data folder.
+        // One picture waits for the album at a time: a capture that has not reached it is given up for the newer one.
         Discard(origin);
         var number = PictureNumbers.FirstFree(lastScreenShotNumber, taken => Files.Exists(OriginOf(taken)) || Files.Exists(DestinationOf(taken)));
         lastFileName = NameOf(number);
