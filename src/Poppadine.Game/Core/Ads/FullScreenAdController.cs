@@ -35,6 +35,7 @@ public abstract class FullScreenAdController(FullScreenAd ad) : Behaviour
         LoadAd();
     }
 
+    // A player who asked for a piece, a sticker or a round is told why nothing came, rather than left with a tap that did nothing.
     private void OnAdShowFailed()
     {
         noAdNotice.SetActive(IsPlayerWaiting);

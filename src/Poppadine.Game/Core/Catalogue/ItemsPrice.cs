@@ -10,6 +10,7 @@ public static class ItemsPrice
         ["BrownPrices"] = Rising(28, 150, 350),
         ["CheecksPrices"] = Rising(28, 150, 400),
         ["coatPrices"] = Rising(211, 250, 1500),
+        // Never filled: empty rather than missing, so that whatever reads its length finds 0 and does not fail.
         ["DecoPrices"] = [],
         ["EarsPrices"] = [0, 400, 350, 350, 250, 400, 350],
         ["EyesPrices"] = Rising(112, 100, 650),

@@ -29,6 +29,8 @@ public sealed class AnimateWindow : Behaviour
     {
         objectToAnimate.LocalScale = Vector3.Zero;
         objectToAnimate.HitArea = HitArea.Automatic;
+
+        // A window shown again while it was scaling out stays open, instead of being hidden when that scale-out ends.
         (animateIn, animateOut, closing) = (true, false, false);
         if (!muteAudio)
         {
@@ -82,6 +84,7 @@ public sealed class AnimateWindow : Behaviour
         }
     }
 
+    // Only the window in front takes Escape: one press closes the window the player sees, not every window beneath it as well.
     private bool IsCoveredByAnother() =>
         Scene.Stage.All<AnimateWindow>().Last(window => window is { IsRunning: true, windowToHide: not null }) != this;
 

@@ -42,6 +42,8 @@ public sealed class RowGacha(PlayerCharacter playerCharacter, OutfitsHandler out
         }
     }
 
+    // The subscriptions are taken back on disabling, so that a panel enabled again neither runs each change twice nor asks for two
+    // videos a press; the count is read afresh here, since it may have changed meanwhile.
     protected override void OnEnable()
     {
         playerCharacter.onRowsChangedEvent += PlayerCharacter_onRowsChangedEvent;

@@ -19,6 +19,7 @@ public sealed class RateUs : Behaviour
 
     public SceneObject GetRateUSWindow() => rateUs_UI;
 
+    // Where nothing on this computer opens the store page, the player is told so, rather than left with a tap that did nothing.
     public void RateButton()
     {
         if (GameSettings.Current.StorePage is { } page && !OpenLink.OpenTheLink(page))

@@ -26,6 +26,7 @@ public sealed class MuteGameSound : Behaviour
         onSoundChange?.Invoke(this, new SoundChangeEvent { changedTo = !isSoundMute });
     }
 
+    // The scene's own sound button where it names one: nothing is selected at the start, and its icon must still show the stored state.
     public void TryChangeIcon()
     {
         if ((soundButton ?? Input.Pointer.Selected)?.Children is [var icon, ..])

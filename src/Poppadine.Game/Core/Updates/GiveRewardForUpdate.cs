@@ -17,6 +17,8 @@ public sealed class GiveRewardForUpdate : Behaviour
     {
         Deduze.money = Sums.Add(Deduze.money, Gift);
         Prefs.SetInt(TakenKey, 1);
+
+        // Stored at once: the gift is marked taken here, so a quit before the pet's next save would lose the money for good.
         Landmarks.Manager<Deduze>().Store();
         rewardWindow.Hide();
     }

@@ -34,6 +34,7 @@ public sealed partial class Links
         Notice("LinkNotOpened", "Illustrations/globe-with-meridians", "This link could not be opened: this computer has no browser or app that takes it."),
         PolicyWindow());
 
+    // Told on screen, since a link button that nothing on this computer can follow would otherwise seem not to work.
     public void Open(string address)
     {
         if (!OpenLink.OpenTheLink(address))
@@ -42,6 +43,7 @@ public sealed partial class Links
         }
     }
 
+    // The policy comes with the game, so it is shown in a window of its own where no browser takes its address.
     public void OpenPrivacyPolicy()
     {
         if (!SocialMedia.OpenPolitics(GameSettings.Current.PrivacyPolicy!))
