@@ -59,6 +59,7 @@ public sealed partial class Deduze
         }
         else if (lowestNeed >= 11)
         {
+            // A pet whose needs are met again stops looking tired.
             if (looksTired)
             {
                 ShowRestingFace();
