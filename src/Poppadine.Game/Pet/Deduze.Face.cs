@@ -13,6 +13,7 @@ public sealed partial class Deduze
     private bool timeRemainingDone;
     private bool looksTired;
 
+    // Asleep, the pet rests with its eyes shut.
     private Expression RestingFace => new(
         Mouth: LookID(LookCategory.Mouth),
         Eyes: isSleepTime ? Expression.EyesShut.Eyes : LookID(LookCategory.Eyes),
@@ -59,6 +60,7 @@ public sealed partial class Deduze
         }
         else if (lowestNeed >= 11)
         {
+            // A pet whose needs are met again stops looking tired.
             if (looksTired)
             {
                 ShowRestingFace();

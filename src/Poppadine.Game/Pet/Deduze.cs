@@ -38,6 +38,8 @@ public sealed partial class Deduze : Behaviour
     public void SetIsSleepTime()
     {
         Current.IsAsleep = !Current.IsAsleep;
+
+        // The eyes close as the pet falls asleep and open as it wakes; nothing else changes the face meanwhile.
         ShowRestingFace();
     }
 

@@ -51,7 +51,7 @@ public class CareerTests
     }
 
     [Fact]
-    public void The_countdown_stops_at_zero_and_the_next_job_is_paid_at_the_level_just_reached()
+    public void The_countdown_runs_on_below_zero_and_the_next_job_is_paid_at_the_level_just_reached()
     {
         using var player = Player.InHouse();
         player.SendToWork("Actor", hours: 5);
@@ -59,7 +59,7 @@ public class CareerTests
         Assert.Throws<PlayException>(() => player.Tap("Collect"));
 
         RunOut(player);
-        Assert.Equal("00:00:00", player.Read("TimeRemaining"));
+        Assert.Equal("00:00:-05", player.Read("TimeRemaining"));
         player.Tap("Collect");
         player.CloseWindow("JobReward/OK");
         Assert.Equal((2000, "LV 2 Debut, Next Level +50xp, +200per hour"), (Deduze.money, Standing(player)));

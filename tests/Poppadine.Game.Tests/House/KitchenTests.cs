@@ -76,11 +76,12 @@ public class KitchenTests
     }
 
     [Fact]
-    public void The_market_shows_one_shelf_at_a_time_and_sells_nothing()
+    public void The_market_shows_one_shelf_at_a_time_once_a_tab_is_pressed_and_sells_nothing()
     {
         using var player = Player.InHouse();
         var pursePlace = player.Find("Money").CanvasPosition;
         player.Tap("TudoDentro/Market");
+        Assert.Empty(player.Shown("Goods/Buy"));
         var sizes = Enum.GetNames<Shelf>().Select(shelf =>
         {
             player.Tap($"MarketWindow/{shelf}");

@@ -34,7 +34,11 @@ public class BoardTests
         Assert.Equal("60", player.Read("Match3(Clone)/Moves"));
         Assert.DoesNotContain(player.Tiles, tile => tile.isSelected || tile.render.Color != Color.White);
 
+        // A swipe is no exchange: it only selects the tile that it starts on.
         player.Drag(board[1, 7]!.Object, by: new(0, -300));
+        player.Wait(1);
+        Assert.Equal(("60", true), (player.Read("Match3(Clone)/Moves"), board[1, 7]!.isSelected));
+        player.TapTile(1, 6);
         player.Wait(1);
         Assert.Equal("59", player.Read("Match3(Clone)/Moves"));
         Assert.Equal([board.characters[1], board.characters[0]], [board[1, 7]!.render.Sprite, board[1, 6]!.render.Sprite]);

@@ -9,6 +9,7 @@ public sealed class BodyCollisor(Template bubbles) : Behaviour, ITriggerHandler
 
     private int fixedUpdateCount;
 
+    // Counted from the bubbles that are there, so that those swept away with a change of room leave room for new ones.
     public int totalBubbles => Object.Children.Count(IsBubble);
 
     public static bool IsBubble(SceneObject item) => item.Name is "Bubbles(Clone)" or "Bubbles";

@@ -27,6 +27,7 @@ public sealed class DragChuveiro : Behaviour, IDragHandler
 
     protected override void FixedUpdate() => fixedUpdateCount = (fixedUpdateCount % StepsAPulse) + 1;
 
+    // A shower hidden in the middle of a drag gets no end of it, and would go on rinsing unheld.
     protected override void OnDisable() => RunWater(false);
 
     private void RunWater(bool runs)

@@ -15,5 +15,6 @@ public sealed class DragSoap : Behaviour, IDragHandler
 
     protected override void Awake() => layoutRect = Object;
 
+    // A soap hidden in the middle of a drag gets no end of it, and would go on soaping unheld.
     protected override void OnDisable() => isSoapDragging = false;
 }

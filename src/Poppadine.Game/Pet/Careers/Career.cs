@@ -41,6 +41,7 @@ public abstract class Career(string key, string name, string description) : Comp
 
     public string jobDescription => description;
 
+    // Read from the shared total, so that a reward's level and progress show at once and the next job pays at the level shown.
     public int totalXp => Deduze.ProgressIn(key).TotalXp;
 
     public SceneObject jobPanel => panel.Object;

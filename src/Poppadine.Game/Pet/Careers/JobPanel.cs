@@ -55,11 +55,12 @@ public sealed class JobPanel : Behaviour
     {
         At<Slider>("DoingTheJob/Slider").Value = (float)Deduze.sliderChanges;
         At<Button>("DoingTheJob/Collect").Interactable = IsJobOver;
-        var seconds = (long)Math.Max(Deduze.jobTime, 0);
-        if (seconds != shownSeconds)
+        // Past its end the job counts on below zero, each part with its minus sign, until it is paid.
+        var left = TimeSpan.FromSeconds(Deduze.jobTime);
+        if ((long)left.TotalSeconds != shownSeconds)
         {
-            shownSeconds = seconds;
-            At<Label>("DoingTheJob/Slider/TimeRemaining").Text = Invariant($"{seconds / 3600 % 24:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}");
+            shownSeconds = (long)left.TotalSeconds;
+            At<Label>("DoingTheJob/Slider/TimeRemaining").Text = Invariant($"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}");
         }
     }
 

@@ -30,6 +30,7 @@ public sealed class Wardrobe : Behaviour
         bedSleepButton.Show();
     }
 
+    // Leaving the house closes the closet too, or the idle faces would stay paused at every later visit.
     protected override void OnDisable()
     {
         colors1.Hide();

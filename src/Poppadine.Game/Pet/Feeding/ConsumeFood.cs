@@ -33,6 +33,7 @@ public sealed class ConsumeFood(Nourishment nourishment) : Behaviour, IDragHandl
 
     public void Consume()
     {
+        // Food that has been eaten once feeds no more, even within the frame in which it goes.
         if (IsDestroyed)
         {
             return;

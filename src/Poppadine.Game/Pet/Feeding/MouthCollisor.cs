@@ -33,6 +33,7 @@ public sealed class MouthCollisor(Deduze deduze, SceneObject looseFood) : Behavi
         }
     }
 
+    // A face cut short by leaving the house would keep the idle faces paused for the rest of the run.
     protected override void OnDisable() => isFoodTime = false;
 
     private void EatWhatIsOffered()

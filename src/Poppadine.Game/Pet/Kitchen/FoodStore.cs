@@ -30,7 +30,8 @@ public sealed class FoodStore(Func<FoodStore, Foodstuff, Template> templateOf) :
     public SceneObject itemsPlace = null!;
     public AudioSource audioSource = null!;
 
-    public Shelf Shown { get; private set; } = Shelf.Hortifruti;
+    /// <summary>None until a shelf's tab has been pressed.</summary>
+    public Shelf? Shown { get; private set; }
 
     public void Instantiate(Shelf shelf)
     {
@@ -47,7 +48,6 @@ public sealed class FoodStore(Func<FoodStore, Foodstuff, Template> templateOf) :
     public void OpenMarket()
     {
         MoveMoney(lojinha, new(323, 475, 0));
-        Instantiate(Shown);
         lojinha.Show();
     }
 

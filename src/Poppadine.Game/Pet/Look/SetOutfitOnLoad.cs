@@ -58,6 +58,7 @@ public sealed class SetOutfitOnLoad : Behaviour
             yield break;
         }
 
+        // The request is let go once it is done; the image holds the sprite that it shows.
         using var load = Assets.LoadSprite(address);
         yield return Wait.For(load);
         if (load.Result is { } sprite)

@@ -1,7 +1,7 @@
 namespace Poppadine.Game.Pet.MiniGame;
 
 /// <summary>One cell of the board. It stays where it is, and its sprite is what moves from cell to cell.</summary>
-public sealed class Tile : Component, IPressHandler, IDragHandler
+public sealed class Tile : Component, IPressHandler
 {
     public static readonly Color selectedColor = new(0.5f, 0.5f, 0.5f);
 
@@ -40,16 +40,6 @@ public sealed class Tile : Component, IPressHandler, IDragHandler
         else if (selected != this)
         {
             Select();
-        }
-    }
-
-    /// <summary>Pushing the selected tile over its edge counts as a tap on the neighbour there.</summary>
-    public void OnDrag(PointerEvent pointer)
-    {
-        var push = pointer.Position - pointer.PressPosition;
-        if (isSelected && push.Length() > Object.Size.X * 0.6f)
-        {
-            GetAdjacent(adjacentDirections.MaxBy(direction => Vector2.Dot(direction, push)))?.OnPointerDown(pointer);
         }
     }
 

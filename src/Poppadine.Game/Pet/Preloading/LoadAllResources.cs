@@ -20,6 +20,7 @@ public sealed class LoadAllResources : Behaviour
     private static IEnumerable<Wait> LoadAllImages(SpriteLabel label)
     {
         var (slots, index, surplus) = (App.Shared<Held>().Slots[label.Name], 0, 0);
+        // The request is let go once it is done; the slots hold what it brought.
         using var load = Assets.LoadSprites(label.Name, sprite =>
         {
             if (index < slots.Length)
