@@ -81,13 +81,14 @@ public class KitchenTests
         using var player = Player.InHouse();
         var pursePlace = player.Find("Money").CanvasPosition;
         player.Tap("TudoDentro/Market");
-        Assert.Empty(player.Shown("Goods/Buy"));
+        Assert.Equal((0, true), (player.Shown("Goods/Buy").Count(), player.Sees("MarketWindow/NoShelfYet")));
         var sizes = Enum.GetNames<Shelf>().Select(shelf =>
         {
             player.Tap($"MarketWindow/{shelf}");
             return player.Shown("Goods/Buy").Count();
         });
         Assert.Equal([5, 4, 12, 5, 10, 2], sizes.ToList());
+        Assert.False(player.Sees("MarketWindow/NoShelfYet"));
 
         player.Tap("Goods/Buy");
         Assert.Equal((1, "1500"), (player.Find("Till").Get<AudioSource>().TimesPlayed, player.Read("MarketWindow/Money")));

@@ -26,6 +26,7 @@ public static class MarketWindow
             Picture("Art/Story/guide").At(700, 24, 264, 381),
             Grid(3, new(304, 104), 12, Tabs.Select(tab => Tab(store, tab.Shelf, tab.Title, tab.Sample))).At(32, 452, 936, 220),
             Well("Shelves", ScrollGrid("Goods", 4, new(216, 284), out store.itemsPlace, spacing: 12, padding: 18).Fill()).At(32, 692, 936, 916),
+            NoShelfYet(store).At(32, 692, 936, 916),
             SceneServices.Sound("Till", "buy").Its(out store.audioSource))
             .As(out store.lojinha)
             .Set(window => window.Get<AnimateWindow>().Closing += store.CloseMarket);
@@ -34,6 +35,14 @@ public static class MarketWindow
         Plate(Color.White, Theme.TileRadius).Named(food.Name).Holding(
             Picture(food.Picture).At(36, 16, 144, 144),
             PillButton("Buy", "Buy", Family.Mint, () => store.BuyStuff(food.Name)).At(14, 170, 188, 96)));
+
+    // Until a tab is pressed the well lays out no shelf, and says where the goods are.
+    private static SceneObject NoShelfYet(FoodStore store) =>
+        Group(
+            "NoShelfYet",
+            Picture("Art/Story/hint-kitchen").At(228, 180, 480, 360),
+            Paragraph("Pick a shelf above to see what it sells.", 38, Theme.SoftInk).At(80, 580, 776, 120))
+            .ShownWhile(() => store.Shown is null);
 
     private static SceneObject Tab(FoodStore store, Shelf shelf, Wording title, string sample) =>
         TileButton(
