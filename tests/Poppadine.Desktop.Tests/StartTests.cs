@@ -3,9 +3,10 @@ using Poppadine.Desktop.Launch;
 
 namespace Poppadine.Desktop.Tests;
 
+/// <summary>What a start claims of its data folder, and what it says when it cannot play.</summary>
 // The program that it starts reads the settings file and the environment that those tests change.
 [Collection(nameof(LaunchSettingsTests))]
-public sealed class DataFolderClaimTests : IDisposable
+public sealed class StartTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("poppadine-").FullName;
 
@@ -40,17 +41,44 @@ public sealed class DataFolderClaimTests : IDisposable
         File.WriteAllText(unfinished, "still being written");
         using var first = new DataFolderClaim(folder);
 
-        using var second = Process.Start(new ProcessStartInfo("dotnet", [typeof(DataFolderClaim).Assembly.Location, "--data", folder])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
-        var errors = await second.StandardError.ReadToEndAsync().WaitAsync(TimeSpan.FromMinutes(1));
-        await second.WaitForExitAsync();
+        var (exitCode, _, errors) = await Play();
 
-        Assert.Equal(1, second.ExitCode);
+        Assert.Equal(1, exitCode);
         Assert.Contains("in use", Assert.Single(errors.TrimEnd().Split("\n")));
         Assert.Equal(["in-use.lock", "preferences.json.writing"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
         Assert.Equal("still being written", File.ReadAllText(unfinished));
+    }
+
+    // SDL's own tracing stands for whatever the windowing library may print while it looks for a display.
+    [Fact]
+    public async Task Without_a_display_the_game_says_so_in_its_one_line_and_the_windowing_library_only_in_the_log()
+    {
+        var (exitCode, printed, errors) = await Play(start =>
+        {
+            start.Environment["SDL_LOGGING"] = "*=trace";
+            foreach (var variable in (string[])["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEODRIVER"])
+            {
+                start.Environment.Remove(variable);
+            }
+        });
+
+        Assert.Equal(1, exitCode);
+        Assert.Equal("Poppadine cannot start: there is no display to open a window on.", (printed + errors).Trim());
+        Assert.Contains("SDL says:", File.ReadAllText(Path.Combine(folder, "log.txt")));
+    }
+
+    // The real program on this test's folder, and all that it printed before it ended.
+    private async Task<(int ExitCode, string Printed, string Errors)> Play(Action<ProcessStartInfo>? adjust = null)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(DataFolderClaim).Assembly.Location, "--data", folder])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        adjust?.Invoke(start);
+        using var game = Process.Start(start)!;
+        var printed = await Task.WhenAll(game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync()).WaitAsync(TimeSpan.FromMinutes(1));
+        await game.WaitForExitAsync();
+        return (game.ExitCode, printed[0], printed[1]);
     }
 }
