@@ -50,6 +50,37 @@ public class WardrobeTests
         Assert.False(player.Sees("HairColours/Swatches"));
     }
 
+    // So that the first list of a run opens within its frame, its button's code has run before, where nobody sees it.
+    [Fact]
+    public void Before_any_list_opens_one_button_is_made_out_of_sight_and_nothing_is_left_of_it()
+    {
+        using var player = new Player(SceneNames.Studio);
+        var (outfit, changes) = (player.Outfit, 0);
+        var strays = StrayHandles();
+        outfit.onCategoryChange += (_, _) => changes++;
+        HashSet<OutfitButton> made = [];
+        for (var frame = 0; frame < 180; frame++)
+        {
+            player.Frames();
+            foreach (var button in player.Game.Scene.Stage.All<OutfitButton>())
+            {
+                made.Add(button);
+                var hit = player.Game.Input.Pointer.ObjectAt(button.Object.CanvasBounds.Centre);
+                Assert.DoesNotContain(button.Object, Lineage(hit));
+                Assert.Contains(Lineage(button.Object), item => item.Opacity == 0);
+            }
+
+            Assert.Empty(player.Wardrobe);
+        }
+
+        Assert.True(Assert.Single(made).IsDestroyed);
+        Assert.Equal((0, "", strays, 0), (changes, outfit.OpenCategory, StrayHandles(), outfit.tempSpritesReference.Count));
+
+        int StrayHandles() => player.Game.Assets.OpenHandles - outfit.storeOutfitList.Count - outfit.tempSpritesReference.Count;
+
+        static IEnumerable<SceneObject> Lineage(SceneObject? item) => item is null ? [] : Lineage(item.Parent).Prepend(item);
+    }
+
     // The row is still gliding to the tab opened before when the other idol's row takes its place.
     [Theory]
     [InlineData(true)]

@@ -64,19 +64,17 @@ public sealed partial class SetOutfit
             var shelf = new Shelf(type, Folder(pathToLoad, DraggablePath, folderName), target: null);
 
             // A sticker's id 0 would stand for no sticker at all.
-            MakeButtons(draggablesIconsPlace, shelf, ItemIndex.Current.IdsIn(shelf.Folder).Where(id => id > 0));
+            reveal = MakeButtons(draggablesIconsPlace, shelf, ItemIndex.Current.IdsIn(shelf.Folder).Where(id => id > 0));
         }
         else if (type.Contains(Shelf.Background) || type.Contains(Shelf.ComicFrame))
         {
             var shelf = new Shelf(type.Contains(Shelf.Background) ? Shelf.Background : Shelf.ComicFrame, Folder(pathToLoad, folderName), targetImage);
             var ids = ItemIndex.Current.IdsIn(shelf.Folder);
-            MakeButtons(draggablesIconsPlace, shelf, shelf.Type == Shelf.ComicFrame ? ids.Prepend(0) : ids);
+            reveal = MakeButtons(draggablesIconsPlace, shelf, shelf.Type == Shelf.ComicFrame ? ids.Prepend(0) : ids);
         }
         else if (Categories.Find(type, BoyOrGirl) is { } category)
         {
-            var shelf = new Shelf(type, Folder(pathToLoad, folderName), Folder(pathToLoad, IconPath, folderName), targetImage);
-            var ids = OrganizeNewIcons(ItemIndex.Current.IdsIn(shelf.Folder), category);
-            MakeButtons(iconsPlace, shelf, AlwaysWorn.Contains(type) ? ids : ids.Prepend(0));
+            reveal = MakeButtons(iconsPlace, ClothingShelf(category, targetImage), ClothingIds(category));
         }
     }
 
@@ -98,7 +96,12 @@ public sealed partial class SetOutfit
         image.Color = Color.White;
     }
 
-    // The new pieces first, each group in the order of its ids; the take-off button goes before them all.
+    private static Shelf ClothingShelf(Category category, Image? layer) => new(category.Name, PieceFolder(category), IconFolder(category), layer);
+
+    // The take-off button first, then the new pieces, then the rest, each group in the order of its ids.
+    private List<int> ClothingIds(Category category) =>
+        [.. AlwaysWorn.Contains(category.Name) ? [] : new[] { 0 }, .. OrganizeNewIcons(ItemIndex.Current.IdsIn(PieceFolder(category)), category)];
+
     private IEnumerable<int> OrganizeNewIcons(IEnumerable<int> ids, Category category) =>
         ids.OrderByDescending(id => newOutfit.CheckIfIsNew(id, category.Name, category.IsBoy));
 
@@ -112,7 +115,28 @@ public sealed partial class SetOutfit
         }
     }
 
-    private void MakeButtons(SceneObject list, Shelf shelf, IEnumerable<int> ids)
+    // The first list of a run would also run the code of its buttons for the first time, in the frame of the tap. A
+    // take-off button made once where nothing draws it or takes a tap, and gone a frame later, runs that code ahead.
+    private IEnumerable<Wait> RehearseAButton()
+    {
+        // Of a category that the idol wears nothing of, as most are at first, so that the button is marked as chosen too.
+        var categories = Categories.Of(BoyOrGirl).Where(category => !AlwaysWorn.Contains(category.Name)).ToList();
+        var category = categories.FirstOrDefault(category => Address.IdOn(Layer(category)) == 0) ?? categories[0];
+        var stand = new SceneObject("Rehearsal") { Opacity = 0, HitArea = HitArea.None };
+        try
+        {
+            stand.SetParent(Object);
+            MakeButtons(stand, ClothingShelf(category, Layer(category)), ClothingIds(category)[..1]);
+            yield return Wait.NextFrame;
+        }
+        finally
+        {
+            stand.Destroy();
+        }
+    }
+
+    /// <returns>The routine that shows the buttons.</returns>
+    private Routine MakeButtons(SceneObject list, Shelf shelf, IEnumerable<int> ids)
     {
         foreach (var id in ids)
         {
@@ -127,6 +151,6 @@ public sealed partial class SetOutfit
             }
         }
 
-        reveal = StartRoutine(EnableSlowly(list));
+        return StartRoutine(EnableSlowly(list));
     }
 }

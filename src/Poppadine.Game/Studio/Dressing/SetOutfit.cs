@@ -73,7 +73,7 @@ public sealed partial class SetOutfit : Behaviour
 
     protected override void Awake() => ClaimInstance(this);
 
-    protected override void Start() => StartRoutine(IndexListedFolders());
+    protected override void Start() => StartRoutine(IndexListedFolders().Concat(RehearseAButton()));
 
     protected override void OnDestroy()
     {
