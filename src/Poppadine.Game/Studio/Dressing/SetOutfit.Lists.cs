@@ -26,8 +26,6 @@ public sealed partial class SetOutfit
     /// <summary>The sign on the buttons that take a piece off or the comic frame away.</summary>
     public Sprite removeItemIcon = removeItemImage;
 
-    private Routine? reveal;
-
     /// <summary>Every folder that a list is made from, whose items are looked up ahead of the first list.</summary>
     private static IEnumerable<string> ListedFolders =>
     [
@@ -43,7 +41,6 @@ public sealed partial class SetOutfit
 
     public void CleanCategory()
     {
-        reveal?.Stop();
         iconsPlace.DestroyChildren();
         draggablesIconsPlace.DestroyChildren();
         ReleaseIcons();
@@ -80,11 +77,12 @@ public sealed partial class SetOutfit
         }
     }
 
+    // A reveal walks whatever the list holds, so one started for an earlier list goes on over the buttons of the next.
     private static IEnumerable<Wait> EnableSlowly(SceneObject t)
     {
-        foreach (var (position, button) in t.Children.ToList().Index())
+        for (var position = 0; position < t.Children.Count; position++)
         {
-            button.Show();
+            t.Children[position].Show();
             if (position < ButtonsShownOneByOne)
             {
                 yield return Wait.RealSeconds(SecondsBetweenButtons);
@@ -127,6 +125,6 @@ public sealed partial class SetOutfit
             }
         }
 
-        reveal = StartRoutine(EnableSlowly(list));
+        StartRoutine(EnableSlowly(list));
     }
 }
