@@ -11,7 +11,6 @@ public sealed partial class Deduze
 
     private float timeRemaining = SecondsBetweenFaceChecks;
     private bool timeRemainingDone;
-    private bool looksTired;
 
     // Asleep, the pet rests with its eyes shut.
     private Expression RestingFace => new(
@@ -21,7 +20,6 @@ public sealed partial class Deduze
 
     public void ShowRestingFace()
     {
-        looksTired = false;
         setOutfitOnLoad.Show(RestingFace);
     }
 
@@ -55,21 +53,11 @@ public sealed partial class Deduze
         var lowestNeed = Math.Min(Math.Min(energy, hunger), Math.Min(happy, hygiene));
         if (lowestNeed <= 10)
         {
-            looksTired = true;
             setOutfitOnLoad.Show(Expression.Tired);
         }
-        else if (lowestNeed >= 11)
+        else if (lowestNeed >= 11 && Platform.Random.Next(50) <= 25)
         {
-            // A pet whose needs are met again stops looking tired.
-            if (looksTired)
-            {
-                ShowRestingFace();
-            }
-
-            if (Platform.Random.Next(50) <= 25)
-            {
-                StartRoutine(blinkEyes());
-            }
+            StartRoutine(blinkEyes());
         }
     }
 }

@@ -12,24 +12,24 @@ public class ProfileTests : BoardTest
     private string RecordOnServer => Server.Ask("CheckIfUserExists.php", ("deviceIdentifier", Identifier));
 
     [Fact]
-    public void A_name_is_asked_for_once_and_cut_to_what_the_server_takes()
+    public void A_name_is_asked_for_once_taken_as_typed_and_shown_from_the_next_start()
     {
         Player.Tap("SideMenu/Board");
-        Player.Type("   ");
         Player.Tap("NameWindow/OK");
         Player.Wait(0.5f);
         Assert.Equal(["GetMaxIDInPosts.php"], Web.Requests.Distinct());
 
-        Player.Type("ほし&=" + new string('x', 40));
+        Player.Type(" ほし&=" + new string('x', 40));
         Player.Press(Key.Enter);
-        Player.WaitUntil(() => !Player.Sees("NameWindow"));
-        var name = "ほし&=" + new string('x', 25);
-        Assert.Equal(name, Player.Read("Profile/Name"));
+        Player.WaitUntil(() => !Player.Sees("NameWindow") && Player.BoardSession.hasPlayerData);
+        var typed = " ほし&=" + new string('x', 27);
+        Assert.Equal((typed, ""), (Player.Game.Prefs.GetString("playerNameInput"), Player.Read("Profile/Name")));
+        Assert.False(Player.Sees("Profile/Nameless"));
 
         RestartInStudio();
         Player.Tap("SideMenu/Board");
         Assert.False(Player.Sees("NameWindow"));
-        Assert.Equal((name, 1), (Player.BoardSession.currentPlayer.PLAYERNAME, Player.BoardSession.currentPlayer.ID));
+        Assert.Equal((typed, typed, 1), (Player.Read("Profile/Name"), Player.BoardSession.currentPlayer.PLAYERNAME, Player.BoardSession.currentPlayer.ID));
         Assert.DoesNotContain(Player.Log.Lines, line => line.Contains(Identifier));
     }
 
@@ -42,7 +42,6 @@ public class ProfileTests : BoardTest
         Player.OpenBoard("After");
         Player.Wait(0.3f);
 
-        Assert.Equal("After", Player.Read("Profile/Name"));
         Assert.Contains("\"ID\":1,\"PLAYERNAME\":\"After\"", RecordOnServer);
         Assert.True(Player.Sees("Profile/BodyControllerGirl(Clone)"));
     }

@@ -13,8 +13,7 @@ public class CareerTests
     [InlineData(5000, "LV 5 Hallyu Star, Next Level +1000xp, +500per hour", 1)]
     public void The_panel_shows_the_level_that_the_experience_has_earned(int experience, string standing, double progress)
     {
-        using var player = Player.InHouse();
-        Deduze.ProgressIn("singer").TotalXp = experience;
+        using var player = Player.InHouse(new Device().WithPet(new() { Careers = { ["singer"] = new() { TotalXp = experience } } }));
 
         player.OpenCareer("Singer");
 
@@ -51,26 +50,30 @@ public class CareerTests
     }
 
     [Fact]
-    public void The_countdown_runs_on_below_zero_and_the_next_job_is_paid_at_the_level_just_reached()
+    public void A_job_is_paid_when_its_panel_opens_after_the_time_is_up_and_the_new_level_shows_after_the_next_load()
     {
         using var player = Player.InHouse();
         player.SendToWork("Actor", hours: 5);
         Assert.Equal(5 * 3600, player.Find("DoingTheJob/Slider").Get<Slider>().Max);
-        Assert.Throws<PlayException>(() => player.Tap("Collect"));
+        Assert.False(player.Sees("Jobs/PayIsDue") || player.Sees("Collect"));
 
         RunOut(player);
-        Assert.Equal("00:00:-05", player.Read("TimeRemaining"));
-        player.Tap("Collect");
+        Assert.Equal(("00:00:-05", 1500), (player.Read("TimeRemaining"), Deduze.money));
+        player.ReopenCareer("Actor");
         player.CloseWindow("JobReward/OK");
-        Assert.Equal((2000, "LV 2 Debut, Next Level +50xp, +200per hour"), (Deduze.money, Standing(player)));
+        Assert.Equal((2000, 10, "LV 1 Trainee, Next Level +10xp, +100per hour"), (Deduze.money, Deduze.ProgressIn("actor").TotalXp, Standing(player)));
 
+        // The level that the panel shows is the one that pays, until the pet's next load.
         player.Tap("ConfirmJob");
-        player.CloseWindow("Job/Close");
-        Assert.False(player.Sees("PayIsDue"));
         RunOut(player);
-        Assert.True(player.Sees("PayIsDue"));
+        player.ReopenCareer("Actor");
+        Assert.Equal((2500, "500"), (Deduze.money, player.Read("RwardValue")));
+
+        player.CloseWindow("JobReward/OK");
+        player.CloseWindow("Job/Close");
+        player.RevisitHouse();
         player.OpenCareer("Actor");
-        Assert.Equal((3000, "1000"), (Deduze.money, player.Read("RwardValue")));
+        Assert.Equal("LV 2 Debut, Next Level +50xp, +200per hour", Standing(player));
     }
 
     private static void RunOut(Player player)

@@ -39,7 +39,9 @@ public sealed class AdvertisementTests : IDisposable
         player.WatchVideo();
         player.Frames(2);
 
-        RewardedAdController.instance!.ShowForPiece(2, "Coats");
+        var videos = RewardedAdController.instance!;
+        videos.ShowForPiece(2, "Coats");
+        Assert.Equal((2, "Coats", false, false), (videos.currentOutfitIDToUnlock, videos.currentOutfitType, videos.isDraggable, videos.isGachaReward));
         player.WatchVideo();
 
         Assert.Equal((3, 5, true), (player.Rounds, player.Progress.GetADGachaRounds(), player.Piece("Coats", 2)!.unlocked));

@@ -12,24 +12,27 @@ public sealed class GachaTests : IDisposable
 
     public void Dispose() => player.Dispose();
 
-    [Fact]
-    public void Two_draws_complete_an_outfit_and_each_notice_shows_its_own_icon_and_its_caption()
+    [Theory]
+    [InlineData(3, "girl", "Coats", "Assets/Clothes/Girl/Icons/Coats/3.png")]
+    [InlineData(2, "girl", "FrontCoat", null)]
+    [InlineData(1, "boy", "FrontCoat", null)]
+    public void Two_draws_complete_an_outfit_and_each_notice_shows_its_caption_and_an_icon_where_its_category_has_one(int id, string gender, string category, string? icon)
     {
-        player.FillPool("2:girl:FrontCoat");
+        player.FillPool($"{id}:{gender}:{category}");
 
         player.DrawPiece();
         player.Wait(2);
-        Assert.Equal(("2", "2"), (player.Read("Gacha/Card/Rounds"), player.Read("SideMenu/Gacha/Rounds")));
+        Assert.Equal(("2", "2", true), (player.Read("Gacha/Card/Rounds"), player.Read("SideMenu/Gacha/Rounds"), player.Find("Gacha/Draw").Get<Button>().Interactable));
         Assert.Equal(["NEW", "New piece!"], player.Find("NewPieces").All<Label>().Select(label => label.Text));
-        Assert.Equal("Assets/Clothes/Girl/Icons/FrontCoat/2.png", player.Find("NewPieces/OutfitImage").Get<Image>().Sprite!.Address);
-        Assert.False(player.Piece("FrontCoat", 2, isBoy: false)!.unlocked);
+        Assert.Equal(icon, player.Find("NewPieces/OutfitImage").Get<Image>().Sprite?.Address);
+        Assert.False(player.Piece(category, id, isBoy: gender == "boy")!.unlocked);
 
         player.TapDraw();
         player.Press(Key.Escape);
         player.Wait(2);
-        Assert.Contains(player.Find("OutfitUnlocked").All<Image>(), image => image.Sprite?.Address == "Assets/Clothes/Girl/Icons/FrontCoat/2.png");
+        Assert.Equal(icon is null ? [] : [icon], player.Find("OutfitUnlocked").All<Image>().Select(image => image.Sprite?.Address).Where(address => address?.Contains("/Icons/") == true));
         Assert.Equal(["You unlocked a new outfit!", "OK"], player.Find("OutfitUnlocked").All<Label>().Select(label => label.Text));
-        Assert.True(player.Piece("FrontCoat", 2, isBoy: false)!.unlocked);
+        Assert.True(player.Piece(category, id, isBoy: gender == "boy")!.unlocked);
         Assert.Empty(player.Catalogue.piecesCategories);
 
         player.CloseWindow("OutfitUnlocked/OK");

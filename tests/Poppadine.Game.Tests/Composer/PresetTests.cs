@@ -20,6 +20,27 @@ public sealed class PresetTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_composer_opens_on_the_looks_of_the_idol_being_dressed_and_no_other_list_until_a_tab_is_tapped(bool withLooks)
+    {
+        using var player = Player.InStudio();
+        if (withLooks)
+        {
+            player.SavePreset();
+        }
+
+        player.OpenComposer();
+        player.Wait(0.5f);
+        Assert.Equal((withLooks ? 1 : 0, !withLooks), (player.PresetCards.Count, player.Sees("PresetScreen/Hint")));
+        Assert.DoesNotContain(player.Outfit.draggablesIconsPlace.Children, icon => icon.IsLive);
+
+        player.Tap("Accessories/Backgrounds");
+        player.Wait(0.5f);
+        Assert.Equal((false, "Background"), (player.Sees("PresetScreen"), player.Outfit.OpenCategory));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_saved_look_is_worn_again_after_a_restart_with_its_tints_and_the_record_follows(bool isBoy)

@@ -21,7 +21,7 @@ public class MoneyTests
                 player.SendToWork("Actor", hours: 1);
                 Deduze.jobTime = 0;
                 player.Wait(0.5f);
-                player.Tap("Collect");
+                player.ReopenCareer("Actor");
                 break;
             case "match-3":
                 player.OpenMiniGame();

@@ -162,7 +162,7 @@ public class NeedsTests
     }
 
     [Fact]
-    public void A_pet_in_need_looks_tired_until_it_is_cared_for_and_then_blinks()
+    public void A_pet_in_need_looks_tired_and_once_cared_for_blinks_with_the_tired_mouth_kept_until_the_next_face_change()
     {
         using var player = Player.InHouse(new Device().WithPet(new() { Hunger = 10 }));
         player.Wait(9);
@@ -171,8 +171,13 @@ public class NeedsTests
         player.Pet.hunger = 130;
         player.WaitUntil(() => player.Wears(LookCategory.Eyes) == "22", atMostSeconds: 120);
         player.Wait(1.1f);
-        Assert.Equal(("6", "6"), (player.Wears(LookCategory.Mouth), player.Wears(LookCategory.Eyes)));
+        Assert.Equal(("19", "6"), (player.Wears(LookCategory.Mouth), player.Wears(LookCategory.Eyes)));
         Assert.InRange(player.Pet.hunger, 98, 100);
+
+        player.GoToRoom("Bedroom");
+        player.Tap("Bed");
+        player.Wait(0.5f);
+        Assert.Equal("6", player.Wears(LookCategory.Mouth));
     }
 
     private static void AssertBars(Player player, params double[] expected) =>

@@ -27,21 +27,20 @@ public class StudioWindowTests
     }
 
     [Fact]
-    public void A_tap_on_a_page_number_turns_to_that_page_as_the_next_and_previous_buttons_would()
+    public void The_page_numbers_show_the_current_page_and_a_tap_on_one_turns_nothing()
     {
         using var player = Player.InStudio();
         player.Restart();
-        player.Tap("Help/Number6");
-        Assert.Equal((true, false, true), (player.Sees("Help/Page6"), player.Sees("Help/Next"), player.Sees("Help/Previous")));
-        Assert.Equal(["Number6"], Lit());
+        Assert.Equal(["Number1"], Lit());
 
-        player.Tap("Help/Number2");
-        Assert.Equal((true, true, true), (player.Sees("Help/Page2"), player.Sees("Help/Next"), player.Sees("Help/Previous")));
-        Assert.Equal(["Number2"], Lit());
-        Assert.Equal((true, false), (player.Sees("Help/Number2/Chosen"), player.Sees("Help/Number6/Chosen")));
+        player.TapAt(player.Find("Help/Number6").CanvasBounds.Centre);
+        Assert.Equal((true, false), (player.Sees("Help/Page1"), player.Sees("Help/Page6")));
+        Assert.Equal(["Number1"], Lit());
 
-        player.Restart();
-        Assert.False(player.Sees("Help"));
+        player.Tap("Help/Next");
+        player.Tap("Help/Next");
+        Assert.Equal(["Number3"], Lit());
+        Assert.Equal((true, false), (player.Sees("Help/Number3/Chosen"), player.Sees("Help/Number1/Chosen")));
 
         List<string> Lit() => [.. player.Find("Help/Numbers").All<Label>().Where(label => label.Color == Color.White).Select(label => label.Object.Parent!.Name)];
     }

@@ -123,6 +123,20 @@ public class WardrobeTests
         Assert.Equal((3, 0f), (player.Shown("Wardrobe/NEW").Count(), list.Offset));
     }
 
+    [Fact]
+    public void A_reveal_begun_for_an_earlier_list_goes_on_over_the_buttons_of_the_next()
+    {
+        using var player = Player.InStudio();
+        player.Wait(1.5f);
+        player.Tap("Categories/Hat");
+        player.Wait(0.45f);
+
+        player.Tap("Categories/Shirt");
+        player.Wait(0.15f);
+        var shown = player.Wardrobe.Select((button, position) => (button.Object.IsActive, position)).Where(item => item.IsActive).Select(item => item.position);
+        Assert.Equal([0, 1, 5, 6], shown);
+    }
+
     [Theory]
     [InlineData("FaceMarks")]
     [InlineData("DecoHair")]

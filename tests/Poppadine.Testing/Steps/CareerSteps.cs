@@ -19,5 +19,12 @@ public static class CareerSteps
             player.Tap($"Job/Option{hours - 1}");
             player.Tap("Job/ConfirmJob");
         }
+
+        /// <summary>Closes the open job panel and opens the career again, which pays a job whose time has run out.</summary>
+        public void ReopenCareer(string career)
+        {
+            player.CloseWindow("Job/Close");
+            player.OpenCareer(career);
+        }
     }
 }

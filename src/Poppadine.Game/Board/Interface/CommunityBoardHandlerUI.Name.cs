@@ -46,7 +46,9 @@ public sealed partial class CommunityBoardHandlerUI
         RunAsync(async () =>
         {
             await Session.GetPlayerID();
-            if (!IsRegistered())
+
+            // A name stored while the server could not take it would otherwise never reach it, and its player could never post.
+            if (!Session.hasPlayerData)
             {
                 await Session.CreateUser(playerNameStored);
             }
@@ -58,7 +60,7 @@ public sealed partial class CommunityBoardHandlerUI
     public void SetPlayerName()
     {
         // A second tap while the server is still being asked would only ask again.
-        if (playerNameInput.Text.Trim() is not { Length: > 0 } name || isNaming)
+        if (playerNameInput.Text is not { Length: > 0 } name || isNaming)
         {
             return;
         }
@@ -69,7 +71,7 @@ public sealed partial class CommunityBoardHandlerUI
             hearsOfCreation = true;
             Session.onPlayerCreated += (_, _) =>
             {
-                AcceptName();
+                chooseNameWindow.Hide();
                 RunAsync(Session.GetPlayerID);
             };
         }
@@ -91,7 +93,7 @@ public sealed partial class CommunityBoardHandlerUI
 
             if (IsRegistered())
             {
-                AcceptName();
+                chooseNameWindow.Hide();
             }
             else
             {
@@ -104,10 +106,4 @@ public sealed partial class CommunityBoardHandlerUI
     public void AsNamedPlayer(Action act) => (Session.hasPlayerData ? act : chooseNameWindow.Show)();
 
     private bool IsRegistered() => Session.hasPlayerData && Session.currentPlayer.PLAYERNAME == playerNameStored;
-
-    private void AcceptName()
-    {
-        playerNameProfile.Text = playerNameStored;
-        chooseNameWindow.Hide();
-    }
 }

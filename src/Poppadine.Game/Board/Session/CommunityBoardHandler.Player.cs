@@ -61,6 +61,8 @@ public sealed partial class CommunityBoardHandler
 
         var device = DeviceIdentifier.Read(Prefs);
         await (found.player_device_id == device ? UpdateUserName(found.ID, playerName) : Server.CreateUserRoutine(playerName, device));
+
+        // Also after a rename: no creation is announced for a device the server knows, so without this look-up its name window would never close.
         await GetPlayerID();
     }
 

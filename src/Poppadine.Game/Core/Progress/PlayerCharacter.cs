@@ -130,6 +130,7 @@ public sealed partial class PlayerCharacter : Behaviour
         timeLeftToSaveHours -= Time.Delta;
     }
 
+    // Also on a change of scene and at quit: between two timed saves up to 5 seconds of draws and unlocks would otherwise be lost.
     protected override void OnSceneEnding() => Autosave();
 
     private void Autosave()

@@ -13,6 +13,12 @@ public abstract class Career(string key, string name, string description) : Comp
 {
     private const int SecondsAnHour = 3600;
 
+    /// <summary>The level last worked out from <see cref="totalXp"/>.</summary>
+    public int level = 1;
+
+    /// <summary>This career's copy of the shared total, taken by the pet's load step, so that a reward shows only after the next one.</summary>
+    public int totalXp;
+
     // Each career has its own copies of the ladder, with its own name on the fourth rung.
     public int[] nextLevelXP = [10, 50, 200, 500, 1000];
     public string[] levelNames = ["Trainee", "Debut", "Rookie", name, "Hallyu Star"];
@@ -41,19 +47,10 @@ public abstract class Career(string key, string name, string description) : Comp
 
     public string jobDescription => description;
 
-    // Read from the shared total, so that a reward's level and progress show at once and the next job pays at the level shown.
-    public int totalXp => Deduze.ProgressIn(key).TotalXp;
-
     public SceneObject jobPanel => panel.Object;
 
-    public CareerLevel level
-    {
-        get
-        {
-            var rung = Array.FindIndex(nextLevelXP, 0, nextLevelXP.Length - 1, threshold => totalXp < threshold) is var below and >= 0 ? below : nextLevelXP.Length - 1;
-            return new(rung + 1, levelNames[rung], nextLevelXP[rung], rewardXp[rung], rewardMoney[rung]);
-        }
-    }
+    /// <summary>The rung of <see cref="level"/>, with what it pays.</summary>
+    public CareerLevel Rung => new(level, levelNames[level - 1], nextLevelXP[level - 1], rewardXp[level - 1], rewardMoney[level - 1]);
 
     public bool IsAtWork => Deduze.isJobTime && Deduze.wichJob == key;
 
@@ -76,7 +73,7 @@ public abstract class Career(string key, string name, string description) : Comp
     {
         RefreshTime();
         CheckForLevel();
-        if (JobPanel.IsJobOver)
+        if (Deduze.isJobTime && Deduze.jobTime <= 0)
         {
             Pay();
         }
@@ -86,6 +83,7 @@ public abstract class Career(string key, string name, string description) : Comp
 
     protected override void Awake() => deduze.CaughtUp += () =>
     {
+        (level, totalXp) = (Deduze.ProgressIn(key).Level, Deduze.ProgressIn(key).TotalXp);
         if (IsAtWork)
         {
             CheckForFinishedJobTime();
@@ -95,17 +93,17 @@ public abstract class Career(string key, string name, string description) : Comp
     private void CheckForLevel()
     {
         Log.Info(Invariant($"{totalXp}"));
-        Deduze.ProgressIn(key).Level = level.Number;
+        var below = Array.FindIndex(nextLevelXP, 0, nextLevelXP.Length - 1, threshold => totalXp < threshold);
+        level = below >= 0 ? below + 1 : nextLevelXP.Length;
     }
 
     private void Pay()
     {
         var hours = int.CreateSaturating(Deduze.timeToRemember / SecondsAnHour);
-        var (moneyToReward, experience) = (Sums.Capped((long)level.RewardMoney * hours), Sums.Capped((long)level.RewardXp * hours));
+        var (moneyToReward, experience) = (Sums.Capped((long)Rung.RewardMoney * hours), Sums.Capped((long)Rung.RewardXp * hours));
         Deduze.money = Sums.Add(Deduze.money, moneyToReward);
         Deduze.ProgressIn(key).TotalXp = Sums.Add(Deduze.ProgressIn(key).TotalXp, experience);
         (Deduze.isJobTime, Deduze.jobTime, Deduze.sliderChanges) = (false, 0, 0);
-        CheckForLevel();
         deduze.Store();
         panel.ShowReward(moneyToReward, experience);
     }

@@ -16,21 +16,17 @@ public sealed class JobPanel : Behaviour
 
     private long? shownSeconds;
 
-    /// <summary>Its time has run out, and it has not been paid yet.</summary>
-    public static bool IsJobOver => Deduze.isJobTime && Deduze.jobTime <= 0;
-
     public int ChosenHours => At<Dropdown>("DoTheJob/Dropdown").Value + 1;
 
     public void Open(Career career)
     {
         At<Button>("DoTheJob/ConfirmJob").Rebind(career.DoTheJob);
-        At<Button>("DoingTheJob/Collect").Rebind(career.CheckForFinishedJobTime);
         backPanel.Show();
     }
 
     public void Describe(Career career)
     {
-        var level = career.level;
+        var level = career.Rung;
         jobImageGui.Sprite = career.jobBackground;
         At<Label>("JobName").Text = career.jobName;
         jobDescriptionGui.Text = career.jobDescription;
@@ -54,7 +50,6 @@ public sealed class JobPanel : Behaviour
     protected override void LateUpdate()
     {
         At<Slider>("DoingTheJob/Slider").Value = (float)Deduze.sliderChanges;
-        At<Button>("DoingTheJob/Collect").Interactable = IsJobOver;
         // Past its end the job counts on below zero, each part with its minus sign, until it is paid.
         var left = TimeSpan.FromSeconds(Deduze.jobTime);
         if ((long)left.TotalSeconds != shownSeconds)

@@ -24,22 +24,6 @@ public sealed class TutorialWindow : Behaviour
 
     public void PreviousPage() => TurnTo(currentIndex - 1);
 
-    /// <summary>A tap on a page's number turns the pages one by one, as the next and previous buttons would.</summary>
-    public void TurnToPage(int index)
-    {
-        for (var page = Math.Clamp(index, 0, tutorialWindows - 1); currentIndex != page;)
-        {
-            if (currentIndex < page)
-            {
-                NextPage();
-            }
-            else
-            {
-                PreviousPage();
-            }
-        }
-    }
-
     protected override void Start()
     {
         tutorialWindowObject.SetActive(!Prefs.HasKey(PreferenceKeyNames.SawTutorial));

@@ -1,5 +1,4 @@
 using Poppadine.Game.Core.Switches;
-using Poppadine.Game.Pet.Careers;
 
 namespace Poppadine.Game.Screens.Care;
 
@@ -15,7 +14,7 @@ public static class CareMenu
             Row(
                 0,
                 Entry("Map", "House map", "map", Family.Mint, care.House.OpenMaps),
-                Entry("Jobs", "Jobs", "briefcase", Family.Sky, pastimes.OpenJobs).Holding(PayIsDue()),
+                Entry("Jobs", "Jobs", "briefcase", Family.Sky, pastimes.OpenJobs),
                 Entry("MiniGame", "Mini-game", "game-2", Family.Pink, pastimes.OpenMiniGame),
                 Entry("Market", "Market", "store-2", Family.Gold, care.Market.OpenMarket),
                 Entry("Profile", "Profile", "user-3", Family.Lilac, pastimes.OpenProfile))
@@ -24,9 +23,6 @@ public static class CareMenu
         pastimes.Story.Ended += opener.ShowCareMenu;
         return menu.With(opener).At(0, 1610, Canvas.Width, 310);
     }
-
-    private static SceneObject PayIsDue() =>
-        Picture("Art/Props/coin").Named("PayIsDue").At(124, -14, 68, 68).With(Motions.Pulse(0.1f, 0.9f)).ShownWhile(() => JobPanel.IsJobOver);
 
     private static SceneObject Entry(string name, Wording caption, string glyph, Family family, Action onTap) =>
         new SceneObject(

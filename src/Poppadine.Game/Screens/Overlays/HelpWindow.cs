@@ -53,7 +53,6 @@ public static class HelpWindow
         help.pageNumbers.Add(label);
         return new SceneObject($"Number{index + 1}", Plate(Theme.PinkTag).Named("Chosen").Fill(), number)
             .Sized(72, 72)
-            .Tappable(() => help.TurnToPage(index))
             .With(new ChosenWhile(() => help.currentIndex == index));
     }
 }

@@ -26,8 +26,6 @@ public sealed partial class SetOutfit
     /// <summary>The sign on the buttons that take a piece off or the comic frame away.</summary>
     public Sprite removeItemIcon = removeItemImage;
 
-    private Routine? reveal;
-
     /// <summary>Every folder that a list is made from, whose items are looked up ahead of the first list.</summary>
     private static IEnumerable<string> ListedFolders =>
     [
@@ -43,7 +41,6 @@ public sealed partial class SetOutfit
 
     public void CleanCategory()
     {
-        reveal?.Stop();
         iconsPlace.DestroyChildren();
         draggablesIconsPlace.DestroyChildren();
         ReleaseIcons();
@@ -64,25 +61,26 @@ public sealed partial class SetOutfit
             var shelf = new Shelf(type, Folder(pathToLoad, DraggablePath, folderName), target: null);
 
             // A sticker's id 0 would stand for no sticker at all.
-            reveal = MakeButtons(draggablesIconsPlace, shelf, ItemIndex.Current.IdsIn(shelf.Folder).Where(id => id > 0));
+            MakeButtons(draggablesIconsPlace, shelf, ItemIndex.Current.IdsIn(shelf.Folder).Where(id => id > 0));
         }
         else if (type.Contains(Shelf.Background) || type.Contains(Shelf.ComicFrame))
         {
             var shelf = new Shelf(type.Contains(Shelf.Background) ? Shelf.Background : Shelf.ComicFrame, Folder(pathToLoad, folderName), targetImage);
             var ids = ItemIndex.Current.IdsIn(shelf.Folder);
-            reveal = MakeButtons(draggablesIconsPlace, shelf, shelf.Type == Shelf.ComicFrame ? ids.Prepend(0) : ids);
+            MakeButtons(draggablesIconsPlace, shelf, shelf.Type == Shelf.ComicFrame ? ids.Prepend(0) : ids);
         }
         else if (Categories.Find(type, BoyOrGirl) is { } category)
         {
-            reveal = MakeButtons(iconsPlace, ClothingShelf(category, targetImage), ClothingIds(category));
+            MakeButtons(iconsPlace, ClothingShelf(category, targetImage), ClothingIds(category));
         }
     }
 
+    // A reveal walks whatever the list holds, so one started for an earlier list goes on over the buttons of the next.
     private static IEnumerable<Wait> EnableSlowly(SceneObject t)
     {
-        foreach (var (position, button) in t.Children.ToList().Index())
+        for (var position = 0; position < t.Children.Count; position++)
         {
-            button.Show();
+            t.Children[position].Show();
             if (position < ButtonsShownOneByOne)
             {
                 yield return Wait.RealSeconds(SecondsBetweenButtons);
@@ -135,8 +133,7 @@ public sealed partial class SetOutfit
         }
     }
 
-    /// <returns>The routine that shows the buttons.</returns>
-    private Routine MakeButtons(SceneObject list, Shelf shelf, IEnumerable<int> ids)
+    private void MakeButtons(SceneObject list, Shelf shelf, IEnumerable<int> ids)
     {
         foreach (var id in ids)
         {
@@ -151,6 +148,6 @@ public sealed partial class SetOutfit
             }
         }
 
-        return StartRoutine(EnableSlowly(list));
+        StartRoutine(EnableSlowly(list));
     }
 }

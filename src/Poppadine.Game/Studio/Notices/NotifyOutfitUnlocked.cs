@@ -7,6 +7,9 @@ namespace Poppadine.Game.Studio.Notices;
 /// <summary>Tells what a draw brought: a card for each piece, and a window for a completed outfit.</summary>
 public sealed class NotifyOutfitUnlocked(SetOutfit setOutfit, RowGacha rowGacha) : Behaviour
 {
+    /// <summary>The categories whose pieces the notices show without an icon, for either idol.</summary>
+    private static readonly string[] WithoutIcon = ["FrontArms", "FrontCoat", "DecoHair", "MiddleHair"];
+
     public Image unlockedOutfitImagePlaceholder = null!;
 
     public SceneObject gotOutfitUI = null!;
@@ -21,7 +24,7 @@ public sealed class NotifyOutfitUnlocked(SetOutfit setOutfit, RowGacha rowGacha)
     {
         // The window is used again for every outfit: it shows no earlier outfit's icon while this one loads, or when it has none.
         image.Sprite = null;
-        if (Genders.FindCategory(type, gender) is { } category)
+        if (Genders.FindCategory(type, gender) is { } category && !WithoutIcon.Contains(category.Name))
         {
             StartRoutine(setOutfit.LoadImage(id, image, SetOutfit.IconFolder(category), addToAssetReference: false));
         }

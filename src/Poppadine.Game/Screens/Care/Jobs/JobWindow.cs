@@ -61,10 +61,9 @@ public static class JobWindow
     private static SceneObject Countdown() =>
         Well(
             "DoingTheJob",
-            Caption("Time left").At(40, 14, 820, 48),
-            Plate(Color.White).At(32, 66, 836, 100),
-            Meter("Slider", Family.Mint, 1, height: 84).At(40, 74, 820, 84).Holding(Heading(size: 56).Named("TimeRemaining").Fill()),
-            PillButton("Collect", "Collect pay", Family.Gold, glyph: "coin").At(150, 190, 600, 132));
+            Caption("Time left").At(40, 100, 820, 48),
+            Plate(Color.White).At(32, 152, 836, 100),
+            Meter("Slider", Family.Mint, 1, height: 84).At(40, 160, 820, 84).Holding(Heading(size: 56).Named("TimeRemaining").Fill()));
 
     // A picture has square corners; a rim in the card's colour rounds them.
     private static SceneObject Framed(this SceneObject picture) =>

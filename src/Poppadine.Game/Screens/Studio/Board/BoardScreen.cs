@@ -1,4 +1,5 @@
 using Poppadine.Game.Board.Interface;
+using Poppadine.Game.Board.Session;
 using static Poppadine.Game.Board.Session.CommunityBoardHandler;
 
 namespace Poppadine.Game.Screens.Studio.Board;
@@ -19,7 +20,7 @@ public static class BoardScreen
             Arrow("Next", "right", parts, DetectSwipe.Direction.Left).At(976, 900).ShownWhile(() => parts.Viewer.HasNextPost),
             PagingHint(parts).At(250, 1678, 580, 96),
             Feeds(parts).At(140, 192),
-            Profile(ui, () => ui.AsNamedPlayer(picker.Show)).At(Theme.Margin, 24),
+            Profile(ui, parts.Session, () => ui.AsNamedPlayer(picker.Show)).At(Theme.Margin, 24),
             CloseButton(board.Hide).At(944, 24))
             .Sized(Canvas.Width, Canvas.Height).With(new CoversWhatIsBehind(), new BoardKeys(parts.Swipe, board.Hide, windows)).Hidden();
 
@@ -35,14 +36,15 @@ public static class BoardScreen
         };
     }
 
-    private static SceneObject Profile(CommunityBoardHandlerUI ui, Action onTap) =>
+    // A name taken in this run shows only from the board's next start, and until then nothing asks for one.
+    private static SceneObject Profile(CommunityBoardHandlerUI ui, CommunityBoardHandler session, Action onTap) =>
         new SceneObject(
             "Profile",
             Plate(Family.Pink.Light).Sized(92, 92).Pinned(Anchors.Left, 56).Clipped(46).Holding(
                 Glyph("user-3", Color.White, 72).ShownWhile(() => ui.characterProfile.Children.Count == 0),
                 new SceneObject("Character").Centred(0, 13).Scaled(0.28f).As(out ui.characterProfile)),
             Text("Choose a name", 38, Theme.SoftInk, TextAlign.Left).Named("Nameless").Fill(new Margins(120, 8, 80, 8))
-                .ShownWhile(() => ui.playerNameProfile.Text.Length == 0),
+                .ShownWhile(() => ui.playerNameProfile.Text.Length == 0 && !session.hasPlayerData),
             Text(size: 40, align: TextAlign.Left).Named("Name").Fill(new Margins(120, 8, 80, 8)).Its(out ui.playerNameProfile),
             Glyph("coathanger", Family.Lilac.Lip, 52).Pinned(Anchors.Right, -50))
             .With(PanelBox(Theme.Pill, Color.White))

@@ -47,7 +47,7 @@ public static class ComposerScreen
         registry.showPresetsButton = studio.MenuButton("Presets").Object;
         studio.MenuButton("Presets").Tapped += presets.ShowPresetScreen;
         studio.MenuButton("Scene").Tapped += presets.ShowPresetScreenInstantiate;
-        studio.MenuButton("Scene").Tapped += () => StickerDrawer.OpenFirstTab(studio);
+        studio.MenuButton("Scene").Tapped += () => StickerDrawer.OpenCast(studio);
     }
 
     private static SceneObject TopButtons(StudioParts studio, SaveScene scenes, out Button hide) =>

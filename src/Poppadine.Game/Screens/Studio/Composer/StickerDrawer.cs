@@ -30,15 +30,8 @@ public static class StickerDrawer
         ScrollGrid("Stickers", 6, new(154, 134), out outfit.draggablesIconsPlace, spacing: 16, padding: new Margins(32, 22))
             .WithGround().At(0, ListTop, Canvas.Width, Canvas.Height - ListTop);
 
-    /// <summary>The cast, or the backgrounds while there is nobody to place.</summary>
-    public static void OpenFirstTab(StudioParts studio)
-    {
-        OpenCast(studio, CharacterFormat.Of(studio.Outfit.BoyOrGirl));
-        if (!studio.Presets.HasCards)
-        {
-            Open(studio, Backgrounds);
-        }
-    }
+    /// <summary>The looks kept for the gender being dressed, even when there are none yet.</summary>
+    public static void OpenCast(StudioParts studio) => OpenCast(studio, CharacterFormat.Of(studio.Outfit.BoyOrGirl));
 
     private static SceneObject Tab(StudioParts studio, string name, Wording caption, string picture, string category) =>
         CategoryTabs.Tab(name, caption, picture, () => studio.Outfit.OpenCategory == category, () => Open(studio, category));
