@@ -23,6 +23,7 @@ public sealed partial class TakeScreenShot : Behaviour
     private string lastFileName = "";
     private string origin = "";
     private string destination = "";
+    private int destinationNumber;
     private Task<bool>? capturing;
     private bool hasReportedFailure;
 
@@ -88,7 +89,7 @@ public sealed partial class TakeScreenShot : Behaviour
         // One picture waits for the album at a time: a capture that has not reached it is given up for the newer one.
         Discard(origin);
         var number = PictureNumbers.FirstFree(lastScreenShotNumber, taken => Files.Exists(OriginOf(taken)) || Files.Exists(DestinationOf(taken)));
-        lastFileName = NameOf(number);
+        (lastFileName, destinationNumber) = (NameOf(number), number);
         (origin, destination, lastScreenShotNumber) = (Files.PathOf(lastFileName), Path.Join(Album, lastFileName), PictureNumbers.After(number));
 
         (Enabled, hasReportedFailure) = (true, false);
@@ -134,7 +135,7 @@ public sealed partial class TakeScreenShot : Behaviour
         {
             Log.Error($"{origin} took too long to be written; the next start takes it to {Album}.");
         }
-        else if (Files.Exists(origin) && !Files.Exists(destination) && CopyIntoAlbum())
+        else if (Files.Exists(origin) && CopyIntoAlbum())
         {
             UpdateGallery(destination);
             Enabled = false;
@@ -147,7 +148,7 @@ public sealed partial class TakeScreenShot : Behaviour
         {
             Log.Info("The screenshot update is enabled!");
         }
-        else if (Files.Exists(origin) && !Files.Exists(destination) && CopyIntoAlbum())
+        else if (Files.Exists(origin) && CopyIntoAlbum())
         {
             UpdateGallery(destination);
             Arrived?.Invoke();
@@ -217,7 +218,14 @@ public sealed partial class TakeScreenShot : Behaviour
     {
         try
         {
-            Copy(Files, origin, destination);
+            while (!TryCopy(origin, destination))
+            {
+                // Another game on the same album took the name after this one chose it.
+                var taken = Path.GetFileName(destination);
+                destinationNumber = PictureNumbers.FirstFree(destinationNumber, number => Files.Exists(DestinationOf(number)));
+                (lastFileName, destination) = (NameOf(destinationNumber), DestinationOf(destinationNumber));
+                Log.Info($"{taken} was taken in {Album} meanwhile, so the picture is {lastFileName}.");
+            }
         }
         catch (Exception failure) when (FileStore.IsDiskFailure(failure))
         {
@@ -233,6 +241,25 @@ public sealed partial class TakeScreenShot : Behaviour
 
         Discard(origin);
         return true;
+    }
+
+    /// <returns>False when the name was taken before the copy was done.</returns>
+    private bool TryCopy(string from, string to)
+    {
+        if (Files.Exists(to))
+        {
+            return false;
+        }
+
+        try
+        {
+            Copy(Files, from, to);
+            return true;
+        }
+        catch (IOException) when (Files.Exists(to))
+        {
+            return false;
+        }
     }
 
     private void Discard(string capture)
