@@ -145,6 +145,30 @@ public sealed class ExportTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_taken_to_the_album_at_a_start_takes_the_next_name_when_another_game_takes_its_own_meanwhile()
+    {
+        player.Device.Disk.Fails = (_, path) => path.StartsWith(player.Device.PhotosFolder);
+        player.Tap("Gallery/Export");
+        player.CloseWindow("NotSaved/OK");
+        player.Log.TakeErrors("cannot be copied");
+        player.Device.Disk.Fails = (operation, path) =>
+        {
+            if (operation == "Move" && path == InAlbum(0) && !File.Exists(path))
+            {
+                File.WriteAllText(path, "the other game's");
+            }
+
+            return false;
+        };
+
+        player.Restart(scene: SceneNames.Play, killed: true);
+
+        Assert.Equal("the other game's", File.ReadAllText(InAlbum(0)));
+        Assert.True(IsWhole(InAlbum(1)));
+        Assert.Single(player.Log.Lines, line => line.Contains("are there now: Poppadine_1.png"));
+    }
+
+    [Fact]
     public void A_fault_at_any_file_operation_of_an_export_leaves_only_whole_pictures_and_after_a_restart_no_copy_behind()
     {
         var (exported, failing, operations) = (0, 0, 0);

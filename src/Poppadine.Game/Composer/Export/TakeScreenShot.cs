@@ -60,12 +60,11 @@ public sealed partial class TakeScreenShot : Behaviour
 
                 var number = int.Parse(Path.GetFileName(capture)[(GameName.Length + 1)..^4], CultureInfo.InvariantCulture);
                 var name = Path.GetFileName(capture);
-                if (files.Exists(Path.Join(album, name)))
+                while (!TryCopy(files, capture, Path.Join(album, name)))
                 {
                     name = NameOf(GameName, PictureNumbers.FirstFree(number, free => files.Exists(Path.Join(album, NameOf(GameName, free))) || files.Exists(files.PathOf(NameOf(GameName, free)))));
                 }
 
-                Copy(files, capture, Path.Join(album, name));
                 files.Delete(capture);
                 shell.ScanMedia(Path.Join(album, name));
                 taken.Add(name);
@@ -218,7 +217,7 @@ public sealed partial class TakeScreenShot : Behaviour
     {
         try
         {
-            while (!TryCopy(origin, destination))
+            while (!TryCopy(Files, origin, destination))
             {
                 // Another game on the same album took the name after this one chose it.
                 var taken = Path.GetFileName(destination);
@@ -243,20 +242,20 @@ public sealed partial class TakeScreenShot : Behaviour
         return true;
     }
 
-    /// <returns>False when the name was taken before the copy was done.</returns>
-    private bool TryCopy(string from, string to)
+    /// <returns>False when the name was taken, perhaps by another game on the same album, before the copy was done.</returns>
+    private static bool TryCopy(FileStore files, string from, string to)
     {
-        if (Files.Exists(to))
+        if (files.Exists(to))
         {
             return false;
         }
 
         try
         {
-            Copy(Files, from, to);
+            Copy(files, from, to);
             return true;
         }
-        catch (IOException) when (Files.Exists(to))
+        catch (IOException) when (files.Exists(to))
         {
             return false;
         }
