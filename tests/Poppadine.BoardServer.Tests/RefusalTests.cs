@@ -50,8 +50,8 @@ public sealed class RefusalTests : BoardTest
 
     [Theory]
     [InlineData("charactersDatas", 200, HttpStatusCode.OK)]
-    [InlineData("charactersDatas", 201, HttpStatusCode.BadRequest)]
-    [InlineData("draggableDataInfos", 201, HttpStatusCode.BadRequest)]
+    [InlineData("charactersDatas", 201, HttpStatusCode.RequestEntityTooLarge)]
+    [InlineData("draggableDataInfos", 201, HttpStatusCode.RequestEntityTooLarge)]
     public async Task A_scene_holds_five_hundred_objects_in_all(string secondList, int count, HttpStatusCode expected)
     {
         static string Objects(int count) => string.Join(',', Enumerable.Repeat("{}", count));
@@ -62,9 +62,9 @@ public sealed class RefusalTests : BoardTest
 
     [Theory]
     [InlineData("""{"draggableDataInfos":[[499 objects]]}""", HttpStatusCode.OK)]
-    [InlineData("""{"draggableDataInfos":[[500 objects]]}""", HttpStatusCode.BadRequest)]
-    [InlineData("""{"draggableDataInfos":[{"parts":[5000 objects]}]}""", HttpStatusCode.BadRequest)]
-    [InlineData("""{"scene":{"charactersDatas":[501 objects]}}""", HttpStatusCode.BadRequest)]
+    [InlineData("""{"draggableDataInfos":[[500 objects]]}""", HttpStatusCode.RequestEntityTooLarge)]
+    [InlineData("""{"draggableDataInfos":[{"parts":[5000 objects]}]}""", HttpStatusCode.RequestEntityTooLarge)]
+    [InlineData("""{"scene":{"charactersDatas":[501 objects]}}""", HttpStatusCode.RequestEntityTooLarge)]
     public async Task Objects_count_however_deep_their_list_stands(string shape, HttpStatusCode expected)
     {
         var playerScene = Regex.Replace(shape, @"(\d+) objects", count => string.Join(',', Enumerable.Repeat("{}", int.Parse(count.Groups[1].Value))));

@@ -1,3 +1,5 @@
+using Poppadine.Engine.Storage;
+
 namespace Poppadine.Engine.Tests;
 
 public sealed class DurableWriteTests : EngineTest
@@ -18,6 +20,34 @@ public sealed class DurableWriteTests : EngineTest
         Assert.Equal(["CreateFolder SaveGame", "WriteAndFlush work.save.writing", "Move work.save", "FlushFolder SaveGame"], operations);
         Assert.Equal("new", File.ReadAllText(path));
         Assert.Single(Player.Log.Lines, line => line.Contains("power cut"));
+    }
+
+    [Fact]
+    public void Two_processes_that_write_a_new_file_of_one_name_at_once_leave_one_whole_file_and_the_later_fails()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            var (first, second) = (Store(folder), Store(folder));
+            var path = Path.Join(folder, "picture.png");
+
+            Assert.ThrowsAny<IOException>(() => first.WriteNew(path, file =>
+            {
+                file.Write("AAAA"u8);
+                file.Flush();
+                second.WriteNew(path, other => other.Write("BBBBBBBB"u8));
+                file.Write("AAAA"u8);
+            }));
+
+            Assert.Equal("BBBBBBBB", File.ReadAllText(path));
+            Assert.Equal(["picture.png"], Directory.GetFiles(folder).Select(Path.GetFileName));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        static FileStore Store(string folder) => new(new Engine.Platform.Disk(), folder, TimeProvider.System, new TestLog());
     }
 
     [Fact]

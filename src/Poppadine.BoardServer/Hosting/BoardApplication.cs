@@ -2,7 +2,9 @@ using System.Text;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
+using Microsoft.Data.Sqlite;
 using Poppadine.BoardServer.Protocol;
+using SQLitePCL;
 
 namespace Poppadine.BoardServer.Hosting;
 
@@ -50,7 +52,11 @@ internal sealed class BoardApplication(Scripts scripts, Action<string> logError)
         catch (Exception error)
         {
             logError($"The board could not answer {request.Path}: {error.Message.ReplaceLineEndings(" ")}");
-            return (StatusCodes.Status503ServiceUnavailable, "The board cannot use its database just now.");
+
+            // A full disk is said as such, so that a player is not told to wait for a board that answers.
+            return error is SqliteException { SqliteErrorCode: raw.SQLITE_FULL }
+                ? (StatusCodes.Status507InsufficientStorage, "The board's disk is full.")
+                : (StatusCodes.Status503ServiceUnavailable, "The board cannot use its database just now.");
         }
     }
 }

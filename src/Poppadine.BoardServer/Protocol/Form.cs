@@ -32,7 +32,7 @@ internal sealed class Form(string encoded)
 
     public string Scene => JsonObject("playerScene", out var objects) is var scene && objects <= MaxSceneObjects
         ? scene
-        : throw new Refusal($"playerScene has more than {MaxSceneObjects} objects.");
+        : throw new Refusal($"playerScene has more than {MaxSceneObjects} objects.", StatusCodes.Status413PayloadTooLarge);
 
     // Kestrel's own size limit would drop the connection while the sender is still writing, and the reason with it.
     public static async ValueTask<Form> ReadAsync(HttpRequest request)

@@ -11,6 +11,10 @@ public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock, 
     private const long LargestRead = 256 << 20;
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
+    // Two processes that wrote one scratch file at once would each write into the other's: a new file, which another
+    // process may want under the same name, is written under an ending of this store's own.
+    private readonly string ownScratchEnding = FormattableString.Invariant($".{Random.Shared.Next():x8}{ScratchEnding}");
+
     /// <summary>Whether an exception says that the disk refused, as opposed to a mistake in the code.</summary>
     public static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
@@ -71,7 +75,10 @@ public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock, 
     /// <summary>Writes a scratch file beside the target, flushes it and renames it over the target.</summary>
     public void Write(string path, Action<Stream> write) => Write(path, write, overwrite: true);
 
-    /// <summary>As <see cref="Write(string, Action{Stream})"/>, but a file that is already there is left as it is, and the write fails.</summary>
+    /// <summary>
+    /// As <see cref="Write(string, Action{Stream})"/>, but a file that is already there is left as it is, and the write
+    /// fails. Other processes may write new files of the same name at the same time.
+    /// </summary>
     public void WriteNew(string path, Action<Stream> write) => Write(path, write, overwrite: false);
 
     /// <summary>The scratch files that writes cut short have left in the folder and in those under it.</summary>
@@ -125,7 +132,8 @@ public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock, 
 
     private void Write(string path, Action<Stream> write, bool overwrite)
     {
-        var (scratch, folder) = (path + ScratchEnding, Path.GetDirectoryName(path)!);
+        var scratch = path + (overwrite ? ScratchEnding : ownScratchEnding);
+        var folder = Path.GetDirectoryName(path)!;
         disk.CreateFolder(folder);
         try
         {

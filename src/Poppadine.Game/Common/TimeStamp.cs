@@ -11,8 +11,12 @@ public static class TimeStamp
 
     public static string Of(DateTime moment) => moment.ToString(Form, CultureInfo.InvariantCulture);
 
-    /// <summary>Now minus a stamp, which is read in the century nearest to now. One that cannot be read gives no time, and says so.</summary>
-    public static TimeSpan Since(string stamp)
+    /// <summary>
+    /// Now minus a stamp, which is read in the century nearest to now. One that cannot be read, or that lies ahead of
+    /// the clock, gives no time, and says so.
+    /// </summary>
+    /// <param name="whose">What the stamp belongs to, for the log.</param>
+    public static TimeSpan Since(string stamp, string whose)
     {
         var now = Application.Current.Platform.Now;
         if (!TryRead(stamp, now, out var then))
@@ -25,7 +29,15 @@ public static class TimeStamp
             return TimeSpan.Zero;
         }
 
-        return now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond)) - then;
+        var away = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond)) - then;
+        if (away < TimeSpan.Zero)
+        {
+            // A clock set back would otherwise count as time away backwards: needs filled up and a job lengthened without end.
+            Log.Warning($"The time stamp \"{stamp}\" of {whose} lies {(-away).ToString("c", CultureInfo.InvariantCulture)} ahead of the clock, which has been set back, so it counts as no time away.");
+            return TimeSpan.Zero;
+        }
+
+        return away;
     }
 
     public static bool IsReadable(string stamp) => TryRead(stamp, Application.Current.Platform.Now, out _);

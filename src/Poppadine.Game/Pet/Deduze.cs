@@ -31,7 +31,7 @@ public sealed partial class Deduze : Behaviour
     public static void UpdateDeviceTime() => Prefs.SetString(PreferenceKeyNames.timeBefore, getStringTime());
 
     /// <summary>Since the pet was last stored.</summary>
-    public static TimeSpan GetTimeSpan() => TimeStamp.Since(Current.Stamp);
+    public static TimeSpan GetTimeSpan() => TimeStamp.Since(Current.Stamp, "the pet");
 
     public void EnablePersonalityScreen() => personalityScreen.Show();
 

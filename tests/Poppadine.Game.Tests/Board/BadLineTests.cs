@@ -54,6 +54,7 @@ public class BadLineTests : BoardTest
 
         Player.Tap("Author/Like");
         Player.WaitUntil(() => Player.Sees("LikeFailed"));
+        Assert.Equal("The board cannot be reached right now.", Player.Read("LikeFailed/Message"));
         Player.CloseWindow("LikeFailed/OK");
         Assert.Equal(("Author 1", "Scene 1", "0", "Like"), Card);
 
@@ -90,6 +91,20 @@ public class BadLineTests : BoardTest
         Player.WaitUntil(() => !Player.Sees("NoAnswer"));
         Player.WaitForCard();
         Assert.Equal(("Author 1", "Scene 1", "0", "Like"), Card);
+    }
+
+    [Fact]
+    public void A_like_that_a_full_board_refuses_says_that_its_disk_is_full()
+    {
+        PostScenes(0);
+        Player.OpenBoard("Me");
+        Player.ReadNextPost();
+        Web.Refuses = request => request.StartsWith("LikePost") ? System.Net.HttpStatusCode.InsufficientStorage : null;
+
+        Player.Tap("Author/Like");
+        Player.WaitUntil(() => Player.Sees("LikeFailed"));
+
+        Assert.Equal("The board's disk is full, so it cannot keep anything new.", Player.Read("LikeFailed/Message"));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Net;
 using Poppadine.Game.Board.Interface;
 using Poppadine.Game.Composer.Presets;
 
@@ -44,6 +45,21 @@ public class ProfileTests : BoardTest
 
         Assert.Contains("\"ID\":1,\"PLAYERNAME\":\"After\"", RecordOnServer);
         Assert.True(Player.Sees("Profile/BodyControllerGirl(Clone)"));
+    }
+
+    [Theory]
+    [InlineData(HttpStatusCode.InsufficientStorage, "The board's disk is full, so it cannot keep anything new.")]
+    [InlineData(HttpStatusCode.ServiceUnavailable, "The board cannot be reached right now.")]
+    [InlineData(HttpStatusCode.BadRequest, "The board did not take it.")]
+    public void A_name_that_the_board_does_not_take_says_why(HttpStatusCode refusal, string told)
+    {
+        Web.Refuses = request => request.StartsWith("CreateUser.php") ? refusal : null;
+        Player.Tap("SideMenu/Board");
+        Player.Type("Star");
+        Player.Tap("NameWindow/OK");
+        Player.WaitUntil(() => Player.Sees("NameWindow/Failed"));
+
+        Assert.Equal(told, Player.Read("NameWindow/Failed"));
     }
 
     [Fact]

@@ -1,4 +1,7 @@
+using System.Net;
 using Poppadine.Game.Composer.Editing;
+using Poppadine.Game.Composer.SavedScenes;
+using Poppadine.Game.Core.Localisation;
 
 namespace Poppadine.Game.Tests.Board;
 
@@ -46,6 +49,8 @@ public class SharingTests : BoardTest
         Player.Tap("UploadScene");
         Assert.Equal("Posting…", Player.Read("UploadScene"));
         Player.WaitUntil(() => Player.Read("UploadScene") == "Not sent");
+        Assert.Equal("The board cannot be reached right now.", Player.Read("SceneNotPosted/Message"));
+        Player.CloseWindow("SceneNotPosted/OK");
 
         Web.Fails = _ => false;
         Player.Tap("UploadScene");
@@ -55,6 +60,52 @@ public class SharingTests : BoardTest
 
         Assert.Equal("1", Server.Ask("GetMaxIDInPosts.php"));
         Assert.Contains("\"PLAYER_NAME\":\"Anonymous\"", Server.Ask("LoadNewPosts.php", ("postRowCount", 0)));
+    }
+
+    [Theory]
+    [InlineData(600, null, "This scene holds more than the board takes. Take some stickers out, and post it again.")]
+    [InlineData(1, HttpStatusCode.InsufficientStorage, "The board's disk is full, so it cannot keep anything new.")]
+    public void A_scene_that_the_board_refuses_is_not_sent_and_the_player_is_told_why(int stickers, HttpStatusCode? refusal, string told)
+    {
+        Player.OpenComposer();
+        Player.PlaceSticker("Shapes");
+        Player.SaveScene();
+        var scene = Player.The<SceneDataHolder>().sceneData;
+        scene.draggableDataInfos.AddRange(Enumerable.Repeat(scene.draggableDataInfos[0], stickers - 1));
+        Web.Refuses = request => request.StartsWith(" playerName") ? refusal : null;
+
+        Player.Tap("UploadScene");
+        Player.WaitUntil(() => Player.Sees("SceneNotPosted"));
+
+        Assert.Equal(("Not sent", told), (Player.Read("UploadScene"), Player.Read("SceneNotPosted/Message")));
+        Assert.Equal("0", Server.Ask("GetMaxIDInPosts.php"));
+    }
+
+    [Theory]
+    [MemberData(nameof(FeedTests.AllLanguages), MemberType = typeof(FeedTests))]
+    public void Every_reason_for_a_refusal_fits_in_the_name_window_and_the_notice(Languages language)
+    {
+        Device.WithPreferences(("WichLanguage", language.ToString()));
+        Web.Refuses = _ => HttpStatusCode.InsufficientStorage;
+        Player.Tap("SideMenu/Board");
+        Player.Type("Star");
+        Player.Tap("NameWindow/OK");
+        Player.WaitUntil(() => Player.Sees("NameWindow/Failed"));
+        Assert.Empty(Player.CrampedLabels());
+        Player.CloseWindow("NameWindow/Close");
+        Player.CloseBoard();
+
+        Player.OpenComposer();
+        Player.SaveScene();
+        foreach (var refusal in new HttpStatusCode?[] { HttpStatusCode.InsufficientStorage, HttpStatusCode.RequestEntityTooLarge, HttpStatusCode.BadRequest, null })
+        {
+            Web.Refuses = _ => refusal;
+            Web.Fails = _ => refusal is null;
+            Player.Tap("UploadScene");
+            Player.WaitUntil(() => Player.Sees("SceneNotPosted"));
+            Assert.Empty(Player.CrampedLabels());
+            Player.CloseWindow("SceneNotPosted/OK");
+        }
     }
 
     // Every picture and text with its place and angle, to the precision that a saved scene keeps.

@@ -20,7 +20,7 @@ public class RoundsTests
 
     [Theory]
     [InlineData(3, 1, 3, 2)]
-    [InlineData(3, -2, 3, 1)]
+    [InlineData(3, -2, 3, 3)]
     [InlineData(3, 100, 4, 3)]
     [InlineData(9, 4, 10, 3)]
     [InlineData(10, 4, 10, 3)]
@@ -60,17 +60,19 @@ public class RoundsTests
         Assert.Equal(stamp == "last night", player.Log.Lines.Any(line => line.Contains($"\"{stamp}\" cannot be read")));
     }
 
-    [Fact]
-    public void A_timer_longer_than_any_the_game_sets_counts_as_absent_and_runs_out()
+    [Theory]
+    [InlineData(1e30, 3e38, "1E+30")]
+    [InlineData(3 * 3600 + 1, 24 * 3600 + 1, "10801")]
+    public void A_timer_longer_than_any_the_game_sets_counts_as_absent_and_runs_out(float refill, float reset, string logged)
     {
         var device = new Device();
-        device.WithPreferences(("timeBefore", TimeStamp.Of(device.Clock.Now)), ("timeForNextRound", 1e30), ("timeLeftToResetADRows", 3e38), ("ammountADRows", 0));
+        device.WithPreferences(("timeBefore", TimeStamp.Of(device.Clock.Now)), ("timeForNextRound", refill), ("timeLeftToResetADRows", reset), ("ammountADRows", 0));
 
         using var player = Player.InStudio(device: device);
         player.OpenGacha();
         player.Frames(2);
 
-        Assert.Equal(1, player.Log.Lines.Count(line => line.Contains("\"timeForNextRound\" holds 1E+30 seconds")));
+        Assert.Equal(1, player.Log.Lines.Count(line => line.Contains($"\"timeForNextRound\" holds {logged} seconds")));
         Assert.Equal(1, player.Log.Lines.Count(line => line.Contains("\"timeLeftToResetADRows\" holds")));
         Assert.Equal(3 * 3600, player.Progress.GetTimeForNextRows(), tolerance: 15f);
         Assert.Equal(5, player.Progress.GetADGachaRounds());

@@ -11,7 +11,7 @@ public class NeedsTests
     [InlineData(10, false, 44, 35, 40, 40)]
     [InlineData(10, true, 44, 35, 100, 40)]
     [InlineData(30, false, 0, 0, 0, 0)]
-    [InlineData(-2, true, 87.2, 89, 72, 88)]
+    [InlineData(-2, true, 80, 80, 80, 80)]
     public void Time_away_wears_the_needs_down(double hours, bool asleep, double happy, double hunger, double energy, double hygiene)
     {
         using var player = Player.InHouse(new Device().WithPet(new() { Happy = 80, Hunger = 80, Energy = 80, Hygiene = 80, IsAsleep = asleep }, hours));

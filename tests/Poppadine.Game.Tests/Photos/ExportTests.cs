@@ -45,6 +45,33 @@ public sealed class ExportTests : IDisposable
         Assert.Equal(["exported", "waiting"], [File.ReadAllText(InAlbum(0)), File.ReadAllText(player.Device.PathOf("Poppadine_1.png"))]);
     }
 
+    [Theory]
+    [InlineData("WriteAndFlush")]
+    [InlineData("Move")]
+    public void A_name_that_another_game_on_the_album_takes_before_the_copy_is_done_makes_the_picture_take_the_next(string takenAt)
+    {
+        var mine = player.Device.PathOf("Poppadine_0.png");
+        player.Device.Disk.Fails = (operation, path) =>
+        {
+            if (operation == takenAt && (path.StartsWith(mine) || path == InAlbum(0)) && !File.Exists(InAlbum(0)))
+            {
+                Directory.CreateDirectory(AlbumFolder);
+                File.WriteAllText(InAlbum(0), "the other game's");
+            }
+
+            return false;
+        };
+
+        player.Tap("Gallery/Export");
+        player.CloseWindow("Exported/OK");
+
+        Assert.Equal("the other game's", File.ReadAllText(InAlbum(0)));
+        Assert.Equal([InAlbum(0), InAlbum(1)], Album.Order());
+        Assert.True(IsWhole(InAlbum(1)));
+        Assert.Equal([InAlbum(1)], player.Device.Shell.ScannedMedia);
+        Assert.Empty(Directory.GetFiles(player.Device.DataFolder, "Poppadine_*"));
+    }
+
     [Fact]
     public void A_full_photos_disk_leaves_no_broken_picture_and_the_album_gets_a_whole_one_when_there_is_room()
     {
@@ -115,6 +142,30 @@ public sealed class ExportTests : IDisposable
         Assert.Empty(Directory.GetFiles(player.Device.DataFolder, "Poppadine_*"));
         Assert.Single(player.Log.Lines, line => line.Contains("are there now: Poppadine_0.png"));
         Assert.DoesNotContain(player.Log.Lines, line => line.Contains("cut short"));
+    }
+
+    [Fact]
+    public void A_picture_taken_to_the_album_at_a_start_takes_the_next_name_when_another_game_takes_its_own_meanwhile()
+    {
+        player.Device.Disk.Fails = (_, path) => path.StartsWith(player.Device.PhotosFolder);
+        player.Tap("Gallery/Export");
+        player.CloseWindow("NotSaved/OK");
+        player.Log.TakeErrors("cannot be copied");
+        player.Device.Disk.Fails = (operation, path) =>
+        {
+            if (operation == "Move" && path == InAlbum(0) && !File.Exists(path))
+            {
+                File.WriteAllText(path, "the other game's");
+            }
+
+            return false;
+        };
+
+        player.Restart(scene: SceneNames.Play, killed: true);
+
+        Assert.Equal("the other game's", File.ReadAllText(InAlbum(0)));
+        Assert.True(IsWhole(InAlbum(1)));
+        Assert.Single(player.Log.Lines, line => line.Contains("are there now: Poppadine_1.png"));
     }
 
     [Fact]

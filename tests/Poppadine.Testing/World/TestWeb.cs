@@ -12,6 +12,9 @@ public sealed class TestWeb : Web
 
     public Func<string, bool> Fails { get; set; } = _ => false;
 
+    /// <summary>A status that such a request is refused with, as by a server that cannot take it, or null.</summary>
+    public Func<string, System.Net.HttpStatusCode?> Refuses { get; set; } = _ => null;
+
     /// <summary>The server takes such a request at once, but its reply waits for <see cref="DeliverHeld"/>.</summary>
     public Func<string, bool> Holds { get; set; } = _ => false;
 
@@ -24,6 +27,7 @@ public sealed class TestWeb : Web
         Requests.Add(request);
         Requests.RemoveRange(0, Math.Max(0, Requests.Count - MostRequestsKept));
         var reply = Fails(request) ? Task.FromException<string>(new HttpRequestException("The line is down."))
+            : Refuses(request) is { } status ? Task.FromException<string>(new HttpRequestException($"{(int)status} {status}: refused.", null, status))
             : Forges(request) is { } forged ? Task.FromResult(forged)
             : base.Send(address, form);
         Task.WaitAny(reply);

@@ -1,3 +1,5 @@
+using Poppadine.Game.Board.Wire;
+
 namespace Poppadine.Game.Board.Interface;
 
 public sealed partial class CommunityBoardHandlerUI
@@ -14,6 +16,9 @@ public sealed partial class CommunityBoardHandlerUI
 
     /// <summary>Shown in the name window when the server did not take the name.</summary>
     public SceneObject namingFailed = null!;
+
+    /// <summary>The server did not take the name, for this reason, which the window tells before it shows <see cref="namingFailed"/>.</summary>
+    public event Action<BoardTrouble>? NamingFailed;
 
     /// <summary>Shown in the name window while the server is asked to take the name.</summary>
     public SceneObject namingWaits = null!;
@@ -81,9 +86,10 @@ public sealed partial class CommunityBoardHandlerUI
         namingWaits.Show();
         RunAsync(async () =>
         {
+            var trouble = BoardTrouble.Unreachable;
             try
             {
-                await Session.CreateUser(name);
+                trouble = await Session.CreateUser(name);
             }
             finally
             {
@@ -97,6 +103,7 @@ public sealed partial class CommunityBoardHandlerUI
             }
             else
             {
+                NamingFailed?.Invoke(trouble);
                 namingFailed.Show();
             }
         });

@@ -1,3 +1,5 @@
+using Poppadine.Game.Board.Wire;
+
 namespace Poppadine.Game.Board.Session;
 
 public sealed partial class CommunityBoardHandler
@@ -10,12 +12,12 @@ public sealed partial class CommunityBoardHandler
 
     public void FirePostDisliked() => onDislikedPost?.Invoke(this, EventArgs.Empty);
 
-    /// <param name="count">Null when the request failed.</param>
-    internal void TakeLikeReply(int postID, string? count, bool isLiked)
+    /// <param name="count">Null when the request failed, for the reason that <paramref name="trouble"/> gives.</param>
+    internal void TakeLikeReply(int postID, string? count, bool isLiked, BoardTrouble trouble)
     {
         if (count is null)
         {
-            onLikeFailed?.Invoke(this, EventArgs.Empty);
+            onLikeFailed?.Invoke(this, trouble);
             return;
         }
 

@@ -52,21 +52,23 @@ public sealed partial class CommunityBoardHandler
     });
 
     /// <summary>Gives this device's player a name, whether or not the server knows the device, and then looks the player up.</summary>
-    public async Task CreateUser(string playerName)
+    /// <returns>Why the server did not take the name, if it did not.</returns>
+    public async Task<BoardTrouble> CreateUser(string playerName)
     {
         if (await LookUpPlayer() is not { } found)
         {
-            return;
+            return BoardTrouble.Unreachable;
         }
 
         var device = DeviceIdentifier.Read(Prefs);
-        await (found.player_device_id == device ? UpdateUserName(found.ID, playerName) : Server.CreateUserRoutine(playerName, device));
+        var trouble = await (found.player_device_id == device ? UpdateUserName(found.ID, playerName) : Server.CreateUserRoutine(playerName, device));
 
         // Also after a rename: no creation is announced for a device the server knows, so without this look-up its name window would never close.
         await GetPlayerID();
+        return trouble;
     }
 
-    public Task UpdateUserName(int playerID, string playerName) => Server.UpdateUserRoutine(playerID, playerName);
+    public Task<BoardTrouble> UpdateUserName(int playerID, string playerName) => Server.UpdateUserRoutine(playerID, playerName);
 
     public void FirePlayerCreated() => onPlayerCreated?.Invoke(this, EventArgs.Empty);
 

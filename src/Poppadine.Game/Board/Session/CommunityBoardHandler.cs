@@ -51,15 +51,15 @@ public sealed partial class CommunityBoardHandler : Behaviour
     /// <summary>The server has taken a like or an unlike of a post that is no longer shown.</summary>
     public event EventHandler<(int PostID, bool IsLiked)>? onEarlierPostMarked;
 
-    /// <summary>A like or an unlike has not reached the server.</summary>
-    public event EventHandler? onLikeFailed;
+    /// <summary>A like or an unlike has not reached the server, for this reason.</summary>
+    public event EventHandler<BoardTrouble>? onLikeFailed;
 
     public static CommunityBoardHandler? Instance => InstanceOf<CommunityBoardHandler>();
 
     private static CommunityBoardWebHelper Server => CommunityBoardWebHelper.instance!;
 
-    /// <returns>Whether the scene is on the board.</returns>
-    public Task<bool> UploadScene(SceneData scene) => Server.AddScene(scene.ToJson());
+    /// <returns>None when the scene is on the board.</returns>
+    public Task<BoardTrouble> UploadScene(SceneData scene) => Server.AddScene(scene.ToJson());
 
     protected override void Awake() => ClaimInstance(this);
 

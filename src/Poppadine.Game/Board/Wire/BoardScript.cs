@@ -29,7 +29,11 @@ internal sealed record BoardScript(string Name, int Wait, params string[]? Field
 
     /// <param name="values">One for each field, asked for when the wait is over.</param>
     /// <returns>The reply; null after a failure, which is logged.</returns>
-    public async Task<string?> Ask(Func<object[]>? values = null)
+    public async Task<string?> Ask(Func<object[]>? values = null) => (await Send(values)).Reply;
+
+    /// <inheritdoc cref="Ask"/>
+    /// <returns>The reply, or null and why the board did not give one.</returns>
+    public async Task<(string? Reply, BoardTrouble Trouble)> Send(Func<object[]>? values = null)
     {
         var app = Application.Current;
         await app.MainThread.Delay(Wait);
@@ -39,11 +43,11 @@ internal sealed record BoardScript(string Name, int Wait, params string[]? Field
             : new(WebResult.NoConnection, "There is no server.");
         if (outcome.Result == WebResult.Success)
         {
-            return outcome.Text;
+            return (outcome.Text, BoardTrouble.None);
         }
 
         Log.Warning($"The board's request to {Folder}{Name} failed: {Log.Excerpt(outcome.Text)}");
-        return null;
+        return (null, BoardTroubles.Of(outcome));
     }
 
     private static async Task<WebOutcome> AnswerInTime(Application app, Task<string> sent)

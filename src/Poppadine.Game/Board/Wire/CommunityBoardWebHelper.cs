@@ -12,9 +12,9 @@ public sealed class CommunityBoardWebHelper : Behaviour
 
     private static CommunityBoardHandler Session => Instance!;
 
-    /// <returns>Whether the server took the scene.</returns>
-    public async Task<bool> AddScene(string data) =>
-        await BoardScript.AddScene.Ask(() => [CommunityBoardHandlerUI.instance!.GetPlayerID(), data]) is not null;
+    /// <returns>None when the server took the scene.</returns>
+    public async Task<BoardTrouble> AddScene(string data) =>
+        (await BoardScript.AddScene.Send(() => [CommunityBoardHandlerUI.instance!.GetPlayerID(), data])).Trouble;
 
     public Task GetScene(string data) => AskForThisTurn(BoardScript.Scene, Session.FireSceneDataGot, data);
 
@@ -33,12 +33,16 @@ public sealed class CommunityBoardWebHelper : Behaviour
         Session.SetMostLikedPosts(reply);
     });
 
-    public async Task CreateUserRoutine(string data, string deviceID)
+    /// <returns>None when the server took the player.</returns>
+    public async Task<BoardTrouble> CreateUserRoutine(string data, string deviceID)
     {
-        if (await BoardScript.CreatePlayer.Ask(() => [data, deviceID]) is not null)
+        var (reply, trouble) = await BoardScript.CreatePlayer.Send(() => [data, deviceID]);
+        if (reply is not null)
         {
             Session.FirePlayerCreated();
         }
+
+        return trouble;
     }
 
     /// <exception cref="FormatException">The reply is no player.</exception>
@@ -55,7 +59,8 @@ public sealed class CommunityBoardWebHelper : Behaviour
         }
     }
 
-    public Task UpdateUserRoutine(int playerID, string playerName) => BoardScript.Rename.Ask(() => [playerID, playerName]);
+    /// <returns>None when the server took the name.</returns>
+    public async Task<BoardTrouble> UpdateUserRoutine(int playerID, string playerName) => (await BoardScript.Rename.Send(() => [playerID, playerName])).Trouble;
 
     public Task GetUserIDRoutine(string playerName) => BoardScript.PlayerNumber.Ask(() => [playerName]);
 
@@ -84,8 +89,8 @@ public sealed class CommunityBoardWebHelper : Behaviour
 
     private static async Task Mark(BoardScript script, int postID, int playerID, bool isLiked)
     {
-        var count = await script.Ask(() => [postID, playerID]);
-        Session.TakeLikeReply(postID, count, isLiked);
+        var (count, trouble) = await script.Send(() => [postID, playerID]);
+        Session.TakeLikeReply(postID, count, isLiked, trouble);
     }
 
     // A reply that comes after the player has moved on is dropped. False means that it came in time and could not be read.

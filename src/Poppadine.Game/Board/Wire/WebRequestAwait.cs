@@ -1,3 +1,4 @@
+using System.Net;
 using System.Runtime.CompilerServices;
 
 namespace Poppadine.Game.Board.Wire;
@@ -11,7 +12,8 @@ public enum WebResult
 }
 
 /// <param name="Text">The reply, or what went wrong.</param>
-public readonly record struct WebOutcome(WebResult Result, string Text);
+/// <param name="Status">The status of a reply that refused.</param>
+public readonly record struct WebOutcome(WebResult Result, string Text, HttpStatusCode? Status = null);
 
 /// <summary>Awaits a sent request, and gives its failure as an outcome like any other.</summary>
 public readonly struct WebRequestAwait(Task<string> sent)
@@ -26,7 +28,7 @@ public readonly struct WebRequestAwait(Task<string> sent)
         }
         catch (HttpRequestException failure) when (failure.StatusCode is not null)
         {
-            return new(WebResult.ErrorStatus, failure.Message);
+            return new(WebResult.ErrorStatus, failure.Message, failure.StatusCode);
         }
         catch (Exception failure) when (failure is HttpRequestException or TaskCanceledException)
         {

@@ -23,6 +23,7 @@ public sealed partial class TakeScreenShot : Behaviour
     private string lastFileName = "";
     private string origin = "";
     private string destination = "";
+    private int destinationNumber;
     private Task<bool>? capturing;
     private bool hasReportedFailure;
 
@@ -59,12 +60,11 @@ public sealed partial class TakeScreenShot : Behaviour
 
                 var number = int.Parse(Path.GetFileName(capture)[(GameName.Length + 1)..^4], CultureInfo.InvariantCulture);
                 var name = Path.GetFileName(capture);
-                if (files.Exists(Path.Join(album, name)))
+                while (!TryCopy(files, capture, Path.Join(album, name)))
                 {
                     name = NameOf(GameName, PictureNumbers.FirstFree(number, free => files.Exists(Path.Join(album, NameOf(GameName, free))) || files.Exists(files.PathOf(NameOf(GameName, free)))));
                 }
 
-                Copy(files, capture, Path.Join(album, name));
                 files.Delete(capture);
                 shell.ScanMedia(Path.Join(album, name));
                 taken.Add(name);
@@ -88,7 +88,7 @@ public sealed partial class TakeScreenShot : Behaviour
         // One picture waits for the album at a time: a capture that has not reached it is given up for the newer one.
         Discard(origin);
         var number = PictureNumbers.FirstFree(lastScreenShotNumber, taken => Files.Exists(OriginOf(taken)) || Files.Exists(DestinationOf(taken)));
-        lastFileName = NameOf(number);
+        (lastFileName, destinationNumber) = (NameOf(number), number);
         (origin, destination, lastScreenShotNumber) = (Files.PathOf(lastFileName), Path.Join(Album, lastFileName), PictureNumbers.After(number));
 
         (Enabled, hasReportedFailure) = (true, false);
@@ -134,7 +134,7 @@ public sealed partial class TakeScreenShot : Behaviour
         {
             Log.Error($"{origin} took too long to be written; the next start takes it to {Album}.");
         }
-        else if (Files.Exists(origin) && !Files.Exists(destination) && CopyIntoAlbum())
+        else if (Files.Exists(origin) && CopyIntoAlbum())
         {
             UpdateGallery(destination);
             Enabled = false;
@@ -147,7 +147,7 @@ public sealed partial class TakeScreenShot : Behaviour
         {
             Log.Info("The screenshot update is enabled!");
         }
-        else if (Files.Exists(origin) && !Files.Exists(destination) && CopyIntoAlbum())
+        else if (Files.Exists(origin) && CopyIntoAlbum())
         {
             UpdateGallery(destination);
             Arrived?.Invoke();
@@ -217,7 +217,14 @@ public sealed partial class TakeScreenShot : Behaviour
     {
         try
         {
-            Copy(Files, origin, destination);
+            while (!TryCopy(Files, origin, destination))
+            {
+                // Another game on the same album took the name after this one chose it.
+                var taken = Path.GetFileName(destination);
+                destinationNumber = PictureNumbers.FirstFree(destinationNumber, number => Files.Exists(DestinationOf(number)));
+                (lastFileName, destination) = (NameOf(destinationNumber), DestinationOf(destinationNumber));
+                Log.Info($"{taken} was taken in {Album} meanwhile, so the picture is {lastFileName}.");
+            }
         }
         catch (Exception failure) when (FileStore.IsDiskFailure(failure))
         {
@@ -233,6 +240,25 @@ public sealed partial class TakeScreenShot : Behaviour
 
         Discard(origin);
         return true;
+    }
+
+    /// <returns>False when the name was taken, perhaps by another game on the same album, before the copy was done.</returns>
+    private static bool TryCopy(FileStore files, string from, string to)
+    {
+        if (files.Exists(to))
+        {
+            return false;
+        }
+
+        try
+        {
+            Copy(files, from, to);
+            return true;
+        }
+        catch (IOException) when (files.Exists(to))
+        {
+            return false;
+        }
     }
 
     private void Discard(string capture)

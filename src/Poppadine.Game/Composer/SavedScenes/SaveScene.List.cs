@@ -57,7 +57,7 @@ public sealed partial class SaveScene
 
     private void FillCard(SceneObject card, int id, Composition scene, PlacedObjects objects)
     {
-        card.Add(new SceneDataHolder(SceneRecord.Of(scene, objects.OutfitIdsOf)));
+        card.Add(new SceneDataHolder(SceneRecord.Of(scene, objects.OutfitIdsOf))).Refused += trouble => PostRefused?.Invoke(trouble);
         card.Get<Button>().Tapped += () => InstantiateScene(id);
         card.Child("Delete").Get<Button>().Tapped += () => DeleteScene(id);
         card.Child("Update").Get<Button>().Tapped += () => UpdateScene(id);

@@ -1,3 +1,4 @@
+using Poppadine.Game.Board.Wire;
 using Poppadine.Game.Composer.Editing;
 using Poppadine.Game.Composer.Storage;
 using Poppadine.Game.Core.Prompts;
@@ -26,6 +27,9 @@ public sealed partial class SaveScene(SetOutfit setOutfit) : Behaviour
 
     /// <summary>A scene could not be deleted; the log says why.</summary>
     public event Action? DeleteRefused;
+
+    /// <summary>The board did not take a scene that was posted, for this reason.</summary>
+    public event Action<BoardTrouble>? PostRefused;
 
     // What is shown, which is not what was asked for while a picture loads or when it is missing.
     private Composition Composed => new(ShownId(setOutfit.backgroundPlace), ShownId(setOutfit.comicFramePlace), GetItemsInScene());

@@ -1,4 +1,5 @@
 using Poppadine.Game.Board.Session;
+using Poppadine.Game.Board.Wire;
 
 namespace Poppadine.Game.Composer.SavedScenes;
 
@@ -17,6 +18,9 @@ public sealed class SceneDataHolder(SceneData sceneData) : Behaviour
 
     public UploadState State { get; private set; }
 
+    /// <summary>The board did not take the scene, for this reason.</summary>
+    public event Action<BoardTrouble>? Refused;
+
     private Button uploadSceneButton => Object.Child("UploadScene").Get<Button>();
 
     /// <summary>A post cannot be taken back, so a second tap on the same card makes no second one.</summary>
@@ -25,7 +29,15 @@ public sealed class SceneDataHolder(SceneData sceneData) : Behaviour
         if (State is UploadState.Ready or UploadState.Failed)
         {
             State = UploadState.Sending;
-            RunAsync(async () => State = await CommunityBoardHandler.Instance!.UploadScene(sceneData) ? UploadState.Posted : UploadState.Failed);
+            RunAsync(async () =>
+            {
+                var trouble = await CommunityBoardHandler.Instance!.UploadScene(sceneData);
+                State = trouble == BoardTrouble.None ? UploadState.Posted : UploadState.Failed;
+                if (State == UploadState.Failed)
+                {
+                    Refused?.Invoke(trouble);
+                }
+            });
         }
     }
 

@@ -13,7 +13,6 @@ public sealed partial class PlayerCharacter : Behaviour
     private const int DailyBudget = 5;
     private const float SecondsADay = 86400;
     private const float SecondsBetweenSaves = 5;
-    private const float LongestTimer = 7 * SecondsADay;
     private const string timeForNextRound = "timeForNextRound";
     private const string timeLeftToResetADRows = "timeLeftToResetADRows";
     private const string ammountADRows = "ammountADRows";
@@ -150,14 +149,14 @@ public sealed partial class PlayerCharacter : Behaviour
 
     private void SaveADRowsAmmount() => Prefs.SetInt(ammountADRows, ammountOfRoundsToGetAD);
 
-    // The catch-up for the time away. A clock that was set back counts as time away too.
+    // The catch-up for the time away. A clock that was set back counts as no time away, rather than as hours gone by.
     private void UpdateStatus()
     {
-        var span = TimeStamp.Since(Prefs.GetString(PreferenceKeyNames.timeBefore));
+        var span = TimeStamp.Since(Prefs.GetString(PreferenceKeyNames.timeBefore), "the gacha and advertisement timers");
         Log.Info(span.ToString());
-        var away = (float)span.Duration().TotalSeconds;
+        var away = (float)span.TotalSeconds;
 
-        var untilReset = StoredTimer(timeLeftToResetADRows) - away;
+        var untilReset = StoredTimer(timeLeftToResetADRows, SecondsADay) - away;
         if (untilReset <= 0)
         {
             ResetADRows();
@@ -168,7 +167,7 @@ public sealed partial class PlayerCharacter : Behaviour
             ammountOfRoundsToGetAD = Prefs.GetInt(ammountADRows, ammountOfRoundsToGetAD);
         }
 
-        timeForNextRounds = StoredTimer(timeForNextRound) - away;
+        timeForNextRounds = StoredTimer(timeForNextRound, RefillSeconds) - away;
         UpdateTimeToGetGachaRows();
         if (CheckIfIsUpdate.hasTheGameUpdated)
         {
@@ -178,11 +177,12 @@ public sealed partial class PlayerCharacter : Behaviour
         Enabled = true;
     }
 
-    // No run sets a timer of more than a day. A longer one was edited by hand, and would never run out or could not be shown.
-    private static float StoredTimer(string key)
+    // No run sets a timer longer than its period, nor can a clock set back lengthen it. A longer one was edited by
+    // hand, and would run out late or not be shown whole.
+    private static float StoredTimer(string key, float period)
     {
         var seconds = Prefs.GetFloat(key);
-        if (seconds <= LongestTimer)
+        if (seconds <= period)
         {
             return seconds;
         }

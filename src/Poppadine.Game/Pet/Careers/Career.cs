@@ -117,6 +117,6 @@ public abstract class Career(string key, string name, string description) : Comp
     private void RefreshTime()
     {
         timeSpan = TimeSpan.FromSeconds(Deduze.jobTime);
-        (hh, mm, ss) = (timeSpan.Hours, timeSpan.Minutes, timeSpan.Seconds);
+        (hh, mm, ss) = ((int)timeSpan.TotalHours, timeSpan.Minutes, timeSpan.Seconds);
     }
 }

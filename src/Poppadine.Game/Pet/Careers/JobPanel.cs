@@ -50,12 +50,13 @@ public sealed class JobPanel : Behaviour
     protected override void LateUpdate()
     {
         At<Slider>("DoingTheJob/Slider").Value = (float)Deduze.sliderChanges;
-        // Past its end the job counts on below zero, each part with its minus sign, until it is paid.
+        // Past its end the job counts on below zero, each part with its minus sign, until it is paid. The hours take in
+        // whole days, which a job with days to go would otherwise seem to have done.
         var left = TimeSpan.FromSeconds(Deduze.jobTime);
         if ((long)left.TotalSeconds != shownSeconds)
         {
             shownSeconds = (long)left.TotalSeconds;
-            At<Label>("DoingTheJob/Slider/TimeRemaining").Text = Invariant($"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}");
+            At<Label>("DoingTheJob/Slider/TimeRemaining").Text = Invariant($"{(long)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}");
         }
     }
 

@@ -122,6 +122,14 @@ public static class PetStore
             pet.Stamp = "";
         }
 
+        // A clock that was set back once lengthened a job by as much as it took from the time done, so that it might never end.
+        if (pet.IsJobTime && pet.SliderChanges < 0)
+        {
+            Log.Warning(FormattableString.Invariant(
+                $"The pet's job in \"{Key}\" has lasted {pet.SliderChanges:F0} seconds, which only a clock set back can give, so that time is taken off what is left of it."));
+            (pet.JobTime, pet.SliderChanges) = (pet.JobTime + pet.SliderChanges, 0);
+        }
+
         var newPet = new PetState();
         pet.HairColor = IsTint(pet.HairColor, "hair") ? pet.HairColor : newPet.HairColor;
         pet.BrownColor = IsTint(pet.BrownColor, "eyebrow") ? pet.BrownColor : newPet.BrownColor;

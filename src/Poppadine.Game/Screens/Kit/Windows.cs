@@ -34,7 +34,7 @@ public static class Windows
                 Rays(900, Color.White.Faded(0.45f)),
                 Plate(Color.White).Sized(290, 290),
                 Picture(picture).Sized(200, 200).With(Motions.Sway(5, 2.4f))),
-            Paragraph(message, 42).At(60, 394, 720, 200),
+            Paragraph(message, 42).Named("Message").At(60, 394, 720, 200),
             PillButton("OK", "OK", Family.Pink).At(220, 610, 400, 112).ClosingItsWindow());
 
     public static SceneObject Ribbon(Wording title, float width) =>

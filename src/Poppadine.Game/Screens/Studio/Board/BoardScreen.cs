@@ -54,7 +54,11 @@ public static class BoardScreen
     private static SceneObject LikeFailedNotice(BoardParts parts)
     {
         var notice = Notice("LikeFailed", "Illustrations/satellite-antenna", "The board cannot be reached right now.");
-        parts.Session.onLikeFailed += (_, _) => notice.SetActive(parts.Board.IsActive);
+        parts.Session.onLikeFailed += (_, trouble) =>
+        {
+            TroubleWords.Tell(notice.Child("Card/Message"), trouble);
+            notice.SetActive(parts.Board.IsActive);
+        };
         return notice;
     }
 

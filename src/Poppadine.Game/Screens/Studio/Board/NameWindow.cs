@@ -19,6 +19,7 @@ internal static class NameWindow
                 .With(Motions.Pulse(0.03f, 1)).Hidden(),
             PillButton("OK", "OK", Family.Mint, ui.SetPlayerName, "check").At(250, 684, 420, 120));
         ui.playerNameInput.Submitted += ui.SetPlayerName;
+        ui.NamingFailed += trouble => TroubleWords.Tell(ui.namingFailed, trouble);
         return ui.chooseNameWindow;
     }
 

@@ -2,6 +2,7 @@ using Poppadine.Game.Composer.Editing;
 using Poppadine.Game.Composer.Presets;
 using Poppadine.Game.Composer.SavedScenes;
 using Poppadine.Game.Composer.Screenshots;
+using Poppadine.Game.Screens.Studio.Board;
 using Poppadine.Game.Screens.Studio.Dressing;
 
 namespace Poppadine.Game.Screens.Studio.Composer;
@@ -37,11 +38,17 @@ public static class ComposerScreen
             Notice("SceneNotSaved", "Illustrations/pleading-face", "The scene could not be saved.").As(out var sceneNotSaved),
             Notice("SceneNotDeleted", "Illustrations/pleading-face", "The scene could not be deleted.").As(out var sceneNotDeleted),
             Notice("LookNotSaved", "Illustrations/pleading-face", "The look could not be saved.").As(out var lookNotSaved),
-            Notice("LookNotDeleted", "Illustrations/pleading-face", "The look could not be deleted.").As(out var lookNotDeleted));
+            Notice("LookNotDeleted", "Illustrations/pleading-face", "The look could not be deleted.").As(out var lookNotDeleted),
+            Notice("SceneNotPosted", "Illustrations/satellite-antenna", "The board cannot be reached right now.").As(out var sceneNotPosted));
         scenes.SaveRefused += sceneNotSaved.Show;
         scenes.DeleteRefused += sceneNotDeleted.Show;
         presets.SaveRefused += lookNotSaved.Show;
         presets.DeleteRefused += lookNotDeleted.Show;
+        scenes.PostRefused += trouble =>
+        {
+            TroubleWords.Tell(sceneNotPosted.Child("Card/Message"), trouble);
+            sceneNotPosted.Show();
+        };
         studio.Managers.With(presets.setPresetOutfit, scenes, sliders);
 
         registry.showPresetsButton = studio.MenuButton("Presets").Object;
