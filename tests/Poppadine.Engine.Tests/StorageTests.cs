@@ -84,6 +84,8 @@ public sealed class StorageTests : EngineTest
         { "{\"coins\": 5, \"pe<FF>t\": {\"more\": [1]}}", "pe\uFFFDt" },
         { $"{{\"coins\": 5, \"deep\": {new string('[', 70)}{new string(']', 70)}}}", "deep" },
         { $"{{\"deep\": {new string('[', 100_000)}{new string(']', 100_000)}, \"coins\": 5}}", "deep" },
+        { $"{{\"coins\": 5, \"long\": \"{new string('x', 17 << 20)}\"}}", "long" },
+        { $"{{\"coins\": 5, \"{new string('k', 17 << 20)}\": 1}}", new string('k', 40) + "…" },
     };
 
     [Theory]

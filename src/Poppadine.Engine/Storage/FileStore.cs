@@ -9,6 +9,13 @@ public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock, 
 
     // Thousands of times the largest file of a long game; reading more would only risk the memory of a small machine.
     private const long LargestRead = 256 << 20;
+    /// <summary>
+    /// The longest text value, in bytes or characters, that a reader takes: far past the longest that the game writes (the
+    /// objects of a scene, under a megabyte even for thousands). A longer one costs only itself, where writing it back
+    /// could fail or fill the memory.
+    /// </summary>
+    public const int LongestText = 16 << 20;
+
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <summary>Whether an exception says that the disk refused, as opposed to a mistake in the code.</summary>
@@ -16,6 +23,9 @@ public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock, 
 
     /// <summary>A path under the persistent data folder.</summary>
     public string PathOf(params ReadOnlySpan<string> parts) => Path.Join([dataFolder, .. parts]);
+
+    /// <summary>What a log line says of a text longer than <see cref="LongestText"/>.</summary>
+    public static string TooLong(long bytes) => FormattableString.Invariant($"a text of {bytes:N0} bytes, far longer than any that the game writes");
 
     public bool Exists(string path) => disk.Exists(path);
 

@@ -151,14 +151,14 @@ public sealed class Preferences
         Dictionary<string, string> unreadable = new(StringComparer.Ordinal);
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            var (key, isNamed) = KeyAt(ref reader);
+            var (key, keyFault) = KeyAt(ref reader);
             reader.Read();
             try
             {
                 var value = ValueAt(ref reader);
-                if (!isNamed)
+                if (keyFault is not null)
                 {
-                    throw new FormatException("its name is no text");
+                    throw new FormatException(keyFault);
                 }
 
                 values[key] = value;
@@ -173,16 +173,22 @@ public sealed class Preferences
         return reader.Read() ? throw new JsonException("something follows the object") : unreadable;
     }
 
-    // A name that is no text is shown with its bad bytes replaced, so that the line can say which entry it was.
-    private static (string Key, bool IsNamed) KeyAt(ref Utf8JsonReader reader)
+    // A name that is no text is shown with its bad bytes replaced, and one far too long by its start, so that the line can say which entry it was.
+    private static (string Key, string? Fault) KeyAt(ref Utf8JsonReader reader)
     {
+        const int shown = 40;
+        if (reader.ValueSpan.Length > FileStore.LongestText)
+        {
+            return ($"{Encoding.UTF8.GetString(reader.ValueSpan[..shown])}…", $"its name is {FileStore.TooLong(reader.ValueSpan.Length)}");
+        }
+
         try
         {
-            return (reader.GetString()!, true);
+            return (reader.GetString()!, null);
         }
         catch (InvalidOperationException)
         {
-            return (Encoding.UTF8.GetString(reader.ValueSpan), false);
+            return (Encoding.UTF8.GetString(reader.ValueSpan), "its name is no text");
         }
     }
 
@@ -190,6 +196,9 @@ public sealed class Preferences
     {
         switch (reader.TokenType)
         {
+            // The writer could not take it back: one of 170 million characters ends it.
+            case JsonTokenType.String when reader.ValueSpan.Length > FileStore.LongestText:
+                throw new FormatException(FileStore.TooLong(reader.ValueSpan.Length));
             case JsonTokenType.String:
                 return reader.GetString()!;
             case JsonTokenType.Number when reader.TryGetDouble(out var number) && double.IsFinite(number):

@@ -111,6 +111,23 @@ public sealed class SavedSceneTests
         Assert.Empty(Directory.GetFiles(player.Device.PathOf("SaveGame"), "scenes.save.unreadable-*"));
     }
 
+    // Written back, a text of 170 million characters would end the game; one past the limit stands for it.
+    [Fact]
+    public void A_text_far_longer_than_any_the_game_writes_costs_only_itself_and_the_file_as_it_was_is_kept()
+    {
+        var text = $$"""{"scenes": [{{Scene(7, "").Replace("{", $"{{\"note\": \"{new string('x', 17 << 20)}\", ")}}, {{Scene(2, "")}}]}""";
+        using var player = Player.InStudio(device: new Device().WithFile(Scenes, text));
+        player.OpenComposer();
+
+        player.SaveScene();
+
+        Assert.Equal(1, player.Log.TakeErrors("texts in"));
+        Assert.Equal([7, 2, 8], Records(player).Select(record => (int)record["sceneId"]!));
+        Assert.Null(Records(player)[0]["note"]);
+        Assert.Equal(3, player.SceneCards.Count);
+        Assert.Equal(text, File.ReadAllText(Directory.GetFiles(player.Device.PathOf("SaveGame"), "scenes.save.unreadable-*").Single()));
+    }
+
     [Fact]
     public void A_scene_file_far_larger_than_any_the_game_writes_is_set_aside_unread_and_the_save_goes_through()
     {

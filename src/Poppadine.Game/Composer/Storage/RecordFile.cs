@@ -72,7 +72,8 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
     /// Bytes that are no text are set aside as at any read, and the records around them still count.
     /// </summary>
     public IEnumerable<string> TextsOf(string key) =>
-        (Peek()?[listKey] as JArray ?? []).OfType<JObject>().Select(record => record[key]).OfType<JValue>().Where(value => value.Type == JTokenType.String).Select(value => (string)value!);
+        (Peek()?[listKey] as JArray ?? []).OfType<JObject>().Select(record => record[key]).OfType<JValue>().Where(value => value.Type == JTokenType.String).Select(value => (string)value!)
+            .Where(text => text.Length <= FileStore.LongestText);
 
     /// <summary>The new record's number is past the counter and past every number in the file, so a lost counter does no harm.</summary>
     /// <param name="alsoTaken">Numbers that other files still refer to.</param>
@@ -151,7 +152,7 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
         try
         {
             var document = Parse(ReadText());
-            return document[listKey] is null or JArray ? document : throw new JsonException($"\"{listKey}\" is not a list");
+            return document[listKey] is null or JArray ? WithoutOverlongTexts(document) : throw new JsonException($"\"{listKey}\" is not a list");
         }
         catch (Exception fault) when (fault is JsonException or FileTooLargeException)
         {
@@ -160,6 +161,38 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
             return [];
         }
     }
+
+    // A text that the game cannot have written costs only itself, where writing it back could end the game; the file as
+    // it was stays beside the one written without it.
+    private JObject WithoutOverlongTexts(JObject document)
+    {
+        List<JToken> overlong = [.. document.Descendants().Where(token => LengthOf(token) > FileStore.LongestText)];
+        if (overlong.Count == 0)
+        {
+            return document;
+        }
+
+        var longest = overlong.Max(LengthOf);
+        foreach (var token in overlong)
+        {
+            if ((token.Parent is JProperty holder ? holder : token) is { Parent: not null } removable)
+            {
+                removable.Remove();
+            }
+        }
+
+        Log.Error(FormattableString.Invariant(
+            $"{overlong.Count} texts in {Path} are far longer than any that the game writes (the longest holds {longest:N0} characters), so they are left out; the file as it was is kept as {Files.MoveAside(Path)}."));
+        Files.WriteText(Path, document.ToString(Formatting.Indented));
+        return document;
+    }
+
+    private static int LengthOf(JToken token) => token switch
+    {
+        JProperty property => property.Name.Length,
+        JValue { Value: string text } => text.Length,
+        _ => 0,
+    };
 
     // Bytes that are no text stay as they were in the file that is set aside; the records around them are kept.
     private string ReadText()
