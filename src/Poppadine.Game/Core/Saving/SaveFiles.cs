@@ -1,4 +1,5 @@
 using Poppadine.Engine.Storage;
+using Poppadine.Game.Core.Catalogue;
 
 namespace Poppadine.Game.Core.Saving;
 
@@ -99,7 +100,7 @@ public sealed class SaveFiles(FileStore files, SaveWriter writer)
     {
         try
         {
-            return files.Exists(file) ? SaveJson.Read(files.ReadText(file)) : null;
+            return files.Exists(file) ? SaveJson.Read(files.ReadText(file), OutfitsHandler.NewGame) : null;
         }
         catch (Exception failure) when (SaveJson.IsFormatFailure(failure) || FileStore.IsDiskFailure(failure))
         {
