@@ -50,15 +50,24 @@ public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock, 
     /// <exception cref="FormatException">It is not UTF-8 text. Whatever a reader put in place of the bad bytes would replace them for good.</exception>
     public string ReadText(string path)
     {
+        var text = ReadReadableText(path, out var notText);
+        return notText is null ? text : throw new FormatException(notText);
+    }
+
+    /// <summary>As <see cref="ReadText"/>, but bytes that are no UTF-8 read as U+FFFD, and <paramref name="notText"/> says where the first one is.</summary>
+    public string ReadReadableText(string path, out string? notText)
+    {
         var bytes = ReadBytes(path);
         var start = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
         try
         {
-            return StrictUtf8.GetString(bytes, start, bytes.Length - start);
+            (var text, notText) = (StrictUtf8.GetString(bytes, start, bytes.Length - start), null);
+            return text;
         }
-        catch (DecoderFallbackException notText)
+        catch (DecoderFallbackException bad)
         {
-            throw new FormatException($"the byte at offset {start + notText.Index} is no UTF-8", notText);
+            notText = $"the byte at offset {start + bad.Index} is no UTF-8";
+            return Encoding.UTF8.GetString(bytes, start, bytes.Length - start);
         }
     }
 

@@ -73,7 +73,8 @@ public sealed class SaveTests : IDisposable
     [InlineData("half", "old", "old")]
     [InlineData("new", "half", "new")]
     [InlineData("half", null, "fresh")]
-    [InlineData("not text", null, "fresh")]
+    [InlineData("not text", null, "new")]
+    [InlineData("not text in an id", null, "new")]
     public void A_backup_wins_if_it_can_be_read_and_what_cannot_is_set_aside(string? save, string? backup, string expected)
     {
         Dictionary<string, string> texts = [];
@@ -86,6 +87,7 @@ public sealed class SaveTests : IDisposable
 
         texts["half"] = texts["new"][..9000];
         texts["not text"] = texts["new"].Replace(":Draggable", ":Drag<FF>gable");
+        texts["not text in an id"] = texts["new"].Replace("\"boyEarBoughtList\": \"8:", "\"boyEarBoughtList\": \"8<FF>:");
         string[] unreadable = [.. new[] { save, backup }.Where(name => name is not (null or "old" or "new")).Select(name => texts[name!])];
 
         player.Restart(meanwhile: () =>

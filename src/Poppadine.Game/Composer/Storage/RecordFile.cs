@@ -1,4 +1,3 @@
-using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Poppadine.Engine.Storage;
@@ -197,26 +196,24 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
     // Bytes that are no text stay as they were in the file that is set aside; the records around them are kept.
     private string ReadText()
     {
-        try
+        var readable = Files.ReadReadableText(Path, out var notText);
+        if (notText is null)
         {
-            return Files.ReadText(Path);
-        }
-        catch (FormatException notText)
-        {
-            var readable = Encoding.UTF8.GetString(Files.ReadBytes(Path)).TrimStart('\uFEFF');
-            SetAside(notText.Message);
-            try
-            {
-                Files.WriteText(Path, readable);
-            }
-            catch (Exception failure) when (FileStore.IsDiskFailure(failure))
-            {
-                // The whole file is kept aside; the next change writes what can be read of it, or fails for itself.
-                Log.Error($"What can be read of {fileName} cannot be written back yet: {failure.Message}");
-            }
-
             return readable;
         }
+
+        SetAside(notText);
+        try
+        {
+            Files.WriteText(Path, readable);
+        }
+        catch (Exception failure) when (FileStore.IsDiskFailure(failure))
+        {
+            // The whole file is kept aside; the next change writes what can be read of it, or fails for itself.
+            Log.Error($"What can be read of {fileName} cannot be written back yet: {failure.Message}");
+        }
+
+        return readable;
     }
 
     private void SetAside(string reason)

@@ -96,11 +96,26 @@ public sealed class SaveFiles(FileStore files, SaveWriter writer)
     }
 
     // A file that cannot be read is kept aside under another name and the game starts anew, rather than stopping unloaded.
+    // Bytes that are no text cost only what holds them: the file as it was is kept aside, and the text around them is taken.
     private Save? ReadOrSetAside(string file)
     {
         try
         {
-            return files.Exists(file) ? SaveJson.Read(files.ReadText(file), OutfitsHandler.NewGame) : null;
+            if (!files.Exists(file))
+            {
+                return null;
+            }
+
+            var text = files.ReadReadableText(file, out var notText);
+            var save = SaveJson.Read(text, OutfitsHandler.NewGame);
+
+            // What is taken is on the disk at once, so that a kill before the next save still finds it.
+            if (notText is not null && (mayWrite &= files.SetAside(file, $"{notText}, so what holds it counts as damaged and the rest is taken")))
+            {
+                Attempt(() => files.WriteText(file, text));
+            }
+
+            return save;
         }
         catch (Exception failure) when (SaveJson.IsFormatFailure(failure) || FileStore.IsDiskFailure(failure))
         {
