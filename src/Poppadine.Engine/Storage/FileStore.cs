@@ -80,6 +80,14 @@ public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock, 
             throw new FileTooLargeException(FormattableString.Invariant($"it holds {file.Length:N0} bytes, more than any file that the game writes"));
         }
 
+        // Read straight into one array of the file's length: a large file costs its size once, not three times over.
+        if (file.CanSeek)
+        {
+            var whole = new byte[file.Length];
+            file.ReadExactly(whole);
+            return whole;
+        }
+
         using var bytes = new MemoryStream();
         file.CopyTo(bytes);
         return bytes.ToArray();
