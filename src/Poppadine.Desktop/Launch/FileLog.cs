@@ -28,19 +28,17 @@ public sealed class FileLog : ILog, IDisposable
                 return;
             }
 
-            if (new FileInfo(path) is { Exists: true, Length: > LargestKept })
+            var isOldLogInTheWay = Directory.Exists(oldPath);
+            if (new FileInfo(path) is { Exists: true, Length: > LargestKept } && !isOldLogInTheWay)
             {
-                if (Directory.Exists(oldPath))
-                {
-                    Write(LogLevel.Error, $"{dataFolder} holds a folder named log.old.txt, where the game keeps its last log; log.txt goes on growing until that folder is moved away.");
-                }
-                else
-                {
-                    File.Move(path, oldPath, overwrite: true);
-                }
+                File.Move(path, oldPath, overwrite: true);
             }
 
             file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0)) { AutoFlush = true };
+            if (isOldLogInTheWay)
+            {
+                Write(LogLevel.Error, $"{dataFolder} holds a folder named log.old.txt, where the game keeps its last log; log.txt goes on growing until that folder is moved away.");
+            }
         }
         catch (Exception failure) when (FileStore.IsDiskFailure(failure))
         {

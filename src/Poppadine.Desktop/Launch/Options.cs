@@ -46,7 +46,7 @@ internal static class Options
         {
             if (new FileInfo(file) is { Exists: true, Length: > LargestSettings and var length })
             {
-                throw new InvalidDataException(FormattableString.Invariant($"it holds {length:N0} bytes, far more than any settings need"));
+                throw new InvalidDataException(FormattableString.Invariant($"it holds {length:N0} bytes, far more than any settings need."));
             }
 
             var options = (File.Exists(file) ? sources.AddJsonFile(file) : sources).AddEnvironmentVariables(EnvironmentPrefix).AddCommandLine(args).Build();
