@@ -1,5 +1,5 @@
-using System.Text.Encodings.Web;
 using System.Runtime.InteropServices;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using Poppadine.Engine.Storage;
 using Poppadine.Game.Core.Catalogue;
