@@ -111,17 +111,20 @@ public sealed class SavedSceneTests
         Assert.Empty(Directory.GetFiles(player.Device.PathOf("SaveGame"), "scenes.save.unreadable-*"));
     }
 
-    // Written back, a text of 170 million characters would end the game; one past the limit stands for it.
-    [Fact]
-    public void A_text_far_longer_than_any_the_game_writes_costs_only_itself_and_the_file_as_it_was_is_kept()
+    // Written back, a text of 170 million characters would end the game, and 1e400 would become the text "Infinity".
+    [Theory]
+    [InlineData("a text of 17,825,792 characters")]
+    [InlineData("a number beyond any, at scenes[0].note")]
+    public void A_value_that_the_game_cannot_have_written_costs_only_itself_and_the_file_as_it_was_is_kept(string said)
     {
-        var text = $$"""{"scenes": [{{Scene(7, "").Replace("{", $"{{\"note\": \"{new string('x', 17 << 20)}\", ")}}, {{Scene(2, "")}}]}""";
+        var value = said.Contains("text") ? $"\"{new string('x', 17 << 20)}\"" : "1e400";
+        var text = $$"""{"scenes": [{{Scene(7, "").Replace("{", $"{{\"note\": {value}, ")}}, {{Scene(2, "")}}]}""";
         using var player = Player.InStudio(device: new Device().WithFile(Scenes, text));
         player.OpenComposer();
 
         player.SaveScene();
 
-        Assert.Equal(1, player.Log.TakeErrors("texts in"));
+        Assert.Equal(1, player.Log.TakeErrors(said));
         Assert.Equal([7, 2, 8], Records(player).Select(record => (int)record["sceneId"]!));
         Assert.Null(Records(player)[0]["note"]);
         Assert.Equal(3, player.SceneCards.Count);

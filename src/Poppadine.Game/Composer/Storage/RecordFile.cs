@@ -151,7 +151,7 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
         try
         {
             var document = Parse(ReadText());
-            return document[listKey] is null or JArray ? WithoutOverlongTexts(document) : throw new JsonException($"\"{listKey}\" is not a list");
+            return document[listKey] is null or JArray ? WithoutUnwritableValues(document) : throw new JsonException($"\"{listKey}\" is not a list");
         }
         catch (Exception fault) when (fault is JsonException or FileTooLargeException)
         {
@@ -161,18 +161,18 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
         }
     }
 
-    // A text that the game cannot have written costs only itself, where writing it back could end the game; the file as
-    // it was stays beside the one written without it.
-    private JObject WithoutOverlongTexts(JObject document)
+    // A value that the game cannot have written costs only itself, where writing it back would change it (a number beyond
+    // any is written as the text "Infinity") or could end the game (a text of 170 million characters); the file as it was
+    // stays beside the one written without it.
+    private JObject WithoutUnwritableValues(JObject document)
     {
-        List<JToken> overlong = [.. document.Descendants().Where(token => LengthOf(token) > FileStore.LongestText)];
-        if (overlong.Count == 0)
+        List<(JToken Token, string Why)> unwritable = [.. document.Descendants().SelectMany(token => WhyUnwritable(token) is { } why ? [(token, why)] : Array.Empty<(JToken, string)>())];
+        if (unwritable.Count == 0)
         {
             return document;
         }
 
-        var longest = overlong.Max(LengthOf);
-        foreach (var token in overlong)
+        foreach (var (token, _) in unwritable)
         {
             if ((token.Parent is JProperty holder ? holder : token) is { Parent: not null } removable)
             {
@@ -180,17 +180,18 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
             }
         }
 
-        Log.Error(FormattableString.Invariant(
-            $"{overlong.Count} texts in {Path} are far longer than any that the game writes (the longest holds {longest:N0} characters), so they are left out; the file as it was is kept as {Files.MoveAside(Path)}."));
+        var more = unwritable.Count > 1 ? $", and {unwritable.Count - 1} more" : "";
+        Log.Error($"{Path} holds {unwritable[0].Why}{more}, which the game cannot have written, so it is left out; the file as it was is kept as {Files.MoveAside(Path)}.");
         Files.WriteText(Path, document.ToString(Formatting.Indented));
         return document;
     }
 
-    private static int LengthOf(JToken token) => token switch
+    private static string? WhyUnwritable(JToken token) => token switch
     {
-        JProperty property => property.Name.Length,
-        JValue { Value: string text } => text.Length,
-        _ => 0,
+        JProperty { Name.Length: > FileStore.LongestText } property => FormattableString.Invariant($"a name of {property.Name.Length:N0} characters"),
+        JValue { Value: string { Length: > FileStore.LongestText } text } => FormattableString.Invariant($"a text of {text.Length:N0} characters"),
+        JValue { Value: double number } when !double.IsFinite(number) => $"a number beyond any, at {token.Path}",
+        _ => null,
     };
 
     // Bytes that are no text stay as they were in the file that is set aside; the records around them are kept.
