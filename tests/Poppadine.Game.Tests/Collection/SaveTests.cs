@@ -72,7 +72,7 @@ public sealed class SaveTests : IDisposable
     [InlineData(null, "old", "old")]
     [InlineData("half", "old", "old")]
     [InlineData("new", "half", "new")]
-    [InlineData("half", null, "fresh")]
+    [InlineData("half", null, "new")]
     [InlineData("not text", null, "new")]
     [InlineData("not text in an id", null, "new")]
     public void A_backup_wins_if_it_can_be_read_and_what_cannot_is_set_aside(string? save, string? backup, string expected)
@@ -167,6 +167,24 @@ public sealed class SaveTests : IDisposable
         var collection = Collection();
         Assert.All(expected, list => Assert.Equal(list, KeyValuePair.Create(list.Key, collection[list.Key])));
         Assert.Equal(!isCoatsListLost, player.Catalogue.CheckIfOutfitIsUnlocked("Coats", 2));
+    }
+
+    [Fact]
+    public void A_save_cut_short_keeps_what_comes_before_the_cut_on_the_disk_at_once_and_the_rest_is_a_new_game_s()
+    {
+        player.Catalogue.UnlockByADReward(2, "Coats");
+        player.Catalogue.UnlockByADReward(5, "Pants");
+        player.SaveNow();
+        var text = File.ReadAllText(player.Device.PathOf(SaveFile));
+        var cut = text[..(text.IndexOf("\"boyEarringBoughtList\"", StringComparison.Ordinal) + 10)];
+
+        player.Restart(meanwhile: () => player.Device.WithFile(SaveFile, cut));
+        player.Restart(killed: true);
+
+        Assert.Equal(1, player.Log.TakeErrors("savegame.save cannot be read"));
+        Assert.Equal(cut, File.ReadAllText(Directory.GetFiles(player.Device.PathOf("SaveGame"), "*.unreadable-*").Single()));
+        Assert.Equal((true, false), (player.Catalogue.CheckIfOutfitIsUnlocked("Coats", 2), player.Catalogue.CheckIfOutfitIsUnlocked("Pants", 5)));
+        Assert.NotNull(player.Piece("Pants", 5));
     }
 
     // Each list and the pool, their entries in any order.

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Poppadine.Engine.Storage;
@@ -75,10 +76,11 @@ public static class SaveJson
     /// the list, the piece would be free.
     /// </summary>
     /// <param name="newGame">A new game's catalogue, which is made only when a list or an entry needs it.</param>
-    public static Save Read(string text, Func<OutfitsHandler> newGame)
+    /// <param name="broken">Why what follows the members read is missing: a break in the syntax, or something after the object.</param>
+    /// <exception cref="JsonException">The text is no JSON object, or breaks before its first member.</exception>
+    public static Save Read(string text, Func<OutfitsHandler> newGame, out string? broken)
     {
-        using var document = JsonDocument.Parse(text, AnyDepth);
-        var root = document.RootElement.ValueKind == JsonValueKind.Object ? document.RootElement : throw new JsonException("it is not a JSON object");
+        var root = MembersOf(text, out broken);
         var fresh = new Lazy<OutfitsHandler>(newGame);
         List<string> missing = [];
         var save = new Save
@@ -118,7 +120,7 @@ public static class SaveJson
         (List<OutfitInfo> List, bool IsMended) Outfits(string key, Func<List<OutfitInfo>> newGameList, Func<OutfitInfo, OutfitInfo, bool> isSame)
         {
             List<string> faults = [];
-            var isThere = root.TryGetProperty(key, out _);
+            var isThere = root.ContainsKey(key);
             var list = isThere ? Optional(key, value => ReadOutfitInfo(ListText(value), faults), null, "it is as a new game has it") : null;
             if (!isThere)
             {
@@ -138,13 +140,59 @@ public static class SaveJson
         {
             try
             {
-                return root.TryGetProperty(key, out var value) ? read(value) : absent;
+                return root.TryGetValue(key, out var value) ? read(value) : absent;
             }
             catch (Exception failure) when (IsFormatFailure(failure))
             {
                 Log.Warning($"\"{key}\" in the save cannot be read ({failure.Message}), so {outcome}.");
                 return absent;
             }
+        }
+    }
+
+    // Past a break no member can be told from the next, but each one before it was read whole. A name that is no text is
+    // one that the game does not know.
+    private static Dictionary<string, JsonElement> MembersOf(string text, out string? broken)
+    {
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text), new JsonReaderOptions { MaxDepth = int.MaxValue });
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+        {
+            throw new JsonException("it is not a JSON object");
+        }
+
+        Dictionary<string, JsonElement> members = new(StringComparer.Ordinal);
+        try
+        {
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var name = reader.ValueIsEscaped ? TryName(ref reader) : reader.GetString();
+                reader.Read();
+                using var value = JsonDocument.ParseValue(ref reader);
+                if (name is not null)
+                {
+                    members[name] = value.RootElement.Clone();
+                }
+            }
+
+            broken = reader.Read() ? "something follows the object" : null;
+        }
+        catch (JsonException failure) when (members.Count > 0)
+        {
+            broken = failure.Message;
+        }
+
+        return members.Count > 0 ? members : throw new JsonException("it holds nothing");
+    }
+
+    private static string? TryName(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
         }
     }
 
