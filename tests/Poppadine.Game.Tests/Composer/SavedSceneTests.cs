@@ -131,6 +131,24 @@ public sealed class SavedSceneTests
         Assert.Equal(text, File.ReadAllText(Directory.GetFiles(player.Device.PathOf("SaveGame"), "scenes.save.unreadable-*").Single()));
     }
 
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("nested past 1000 levels")]
+    public void A_scene_file_that_breaks_keeps_the_scenes_before_the_break(string damage)
+    {
+        var second = damage == "cut short" ? Scene(2, "")[..20] : Scene(2, "").Replace("{", $"{{\"deep\": {new string('[', 1100)}{new string(']', 1100)}, ");
+        var text = $$"""{"scenes": [{{Scene(7, "")}}, {{second}}]}""";
+        using var player = Player.InStudio(device: new Device().WithFile(Scenes, text));
+        player.OpenComposer();
+
+        player.SaveScene();
+
+        Assert.Equal(1, player.Log.TakeErrors("what comes before it is kept"));
+        Assert.Equal([7, 8], Records(player).Select(record => (int)record["sceneId"]!));
+        Assert.Equal(2, player.SceneCards.Count);
+        Assert.Equal(text, File.ReadAllText(Directory.GetFiles(player.Device.PathOf("SaveGame"), "scenes.save.unreadable-*").Single()));
+    }
+
     [Fact]
     public void A_scene_file_far_larger_than_any_the_game_writes_is_set_aside_unread_and_the_save_goes_through()
     {

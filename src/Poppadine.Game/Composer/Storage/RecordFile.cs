@@ -109,17 +109,61 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
     }
 
     // The reader's usual limit of 64 would set a whole file aside for one value nested a little deeper. Past this one the
-    // file is no editor's either, and the writer, which goes down a level at a time, is spared.
-    private static JObject Parse(string text)
+    // value is no editor's either, and the writer, which goes down a level at a time, is spared. Past a break in the
+    // syntax no record can be told from the next, but each one before it was read whole, and is kept.
+    /// <param name="broken">Why what follows the members and records read is missing.</param>
+    /// <exception cref="JsonException">The text is no JSON object, or breaks before its first member.</exception>
+    private JObject Parse(string text, out string? broken)
     {
         using var reader = new JsonTextReader(new StringReader(text)) { MaxDepth = 1000 };
-        var document = JObject.Load(reader);
-        while (reader.Read())
+        if (!Next(reader) || reader.TokenType != JsonToken.StartObject)
         {
+            throw new JsonReaderException("it is not a JSON object");
+        }
+
+        var document = new JObject();
+        try
+        {
+            while (Next(reader) && reader.TokenType == JsonToken.PropertyName)
+            {
+                var name = (string)reader.Value!;
+                Next(reader);
+                if (name != listKey || reader.TokenType != JsonToken.StartArray)
+                {
+                    document[name] = JToken.ReadFrom(reader);
+                    continue;
+                }
+
+                var records = new JArray();
+                document[name] = records;
+                while (Next(reader) && reader.TokenType != JsonToken.EndArray)
+                {
+                    records.Add(JToken.ReadFrom(reader));
+                }
+            }
+
             // Whatever follows the object other than a comment fails here.
+            broken = Next(reader) ? "something follows the object" : null;
+        }
+        catch (JsonException failure) when (document.Count > 0)
+        {
+            broken = failure.Message;
         }
 
         return document;
+    }
+
+    private static bool Next(JsonTextReader reader)
+    {
+        while (reader.Read())
+        {
+            if (reader.TokenType != JsonToken.Comment)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private IEnumerable<JObject> WithId(JArray records, int id) => records.OfType<JObject>().Where(record => record.WholeNumber(idKey) == id);
@@ -137,7 +181,7 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
     {
         try
         {
-            return Files.Exists(Path) ? Parse(ReadText()) : null;
+            return Files.Exists(Path) ? Parse(ReadText(), out _) : null;
         }
         catch (Exception failure) when (failure is JsonException || FileStore.IsDiskFailure(failure))
         {
@@ -150,8 +194,19 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
         CheckIfFileExists();
         try
         {
-            var document = Parse(ReadText());
-            return document[listKey] is null or JArray ? WithoutUnwritableValues(document) : throw new JsonException($"\"{listKey}\" is not a list");
+            var document = Parse(ReadText(), out var broken);
+            if (document[listKey] is not (null or JArray))
+            {
+                throw new JsonException($"\"{listKey}\" is not a list");
+            }
+
+            if (broken is not null)
+            {
+                SetAside($"{broken}; what comes before it is kept");
+                Files.WriteText(Path, document.ToString(Formatting.Indented));
+            }
+
+            return WithoutUnwritableValues(document);
         }
         catch (Exception fault) when (fault is JsonException or FileTooLargeException)
         {
