@@ -67,9 +67,19 @@ public sealed class LaunchSettingsTests : IDisposable
     [InlineData("{ \"data\": \"a\\u0000b\" }", "--data must be a folder")]
     [InlineData("{ \"scene\": { \"name\": \"Care\" } }", "\"scene\" takes one value")]
     [InlineData("{ \"window\": [540, 960] }", "\"window\" takes one value")]
-    public void A_wrong_settings_file_is_refused_with_its_reason(string json, string reason)
+    [InlineData(null, "it holds 3,221,225,472 bytes")]
+    public void A_wrong_settings_file_is_refused_with_its_reason(string? json, string reason)
     {
-        File.WriteAllText(SettingsFile, json);
+        // Null stands for a file of 3 GB that takes no room on the disk.
+        if (json is null)
+        {
+            using var huge = File.Create(SettingsFile);
+            huge.SetLength(3L << 30);
+        }
+        else
+        {
+            File.WriteAllText(SettingsFile, json);
+        }
 
         Assert.Contains(reason, Assert.Throws<LaunchException>(() => LaunchSettings.Read([])).Message);
     }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Poppadine.Desktop.Launch;
+using Poppadine.Engine.Platform;
 
 namespace Poppadine.Desktop.Tests;
 
@@ -32,6 +33,37 @@ public sealed class StartTests : IDisposable
         var file = Path.Combine(folder, "saves");
         File.WriteAllText(file, "");
         Assert.Contains($"{file} is a file", Assert.Throws<LaunchException>(() => new DataFolderClaim(file)).Message);
+    }
+
+    // The log's second row: a log past its 2 MiB, which would be moved to log.old.txt.
+    [Theory]
+    [InlineData("log.txt", "the game plays on without a log")]
+    [InlineData("log.old.txt", "log.txt goes on growing")]
+    public void A_folder_in_the_way_of_the_log_is_named_and_the_game_plays_on(string name, string said)
+    {
+        Directory.CreateDirectory(Path.Combine(folder, name));
+        var log = Path.Combine(folder, "log.txt");
+        if (name != "log.txt")
+        {
+            File.WriteAllText(log, new string('.', 3 << 20));
+        }
+
+        var terminal = new StringWriter();
+        var before = Console.Error;
+        Console.SetError(terminal);
+        try
+        {
+            using var played = new FileLog(folder);
+            played.Write(LogLevel.Info, "played on");
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
+
+        Assert.Contains($"holds a folder named {name}, where the game keeps its", terminal.ToString());
+        Assert.Contains(said, terminal.ToString());
+        Assert.Equal(name != "log.txt", File.Exists(log) && File.ReadAllText(log).EndsWith("played on\n", StringComparison.Ordinal));
     }
 
     [Fact]

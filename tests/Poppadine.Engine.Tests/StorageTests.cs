@@ -54,21 +54,24 @@ public sealed class StorageTests : EngineTest
         Assert.Equal(5, Game.Prefs.GetInt("coins"));
     }
 
+    // What comes before a break in the syntax was read whole, and is kept.
     [Theory]
     [InlineData("")]
-    [InlineData("{\"coins\": 5, \"cut")]
     [InlineData("[5]")]
+    [InlineData("{\"cut")]
+    [InlineData("{\"coins\": 5, \"cut")]
     [InlineData("{\"coins\": 5, <FF>}")]
-    public void Damaged_preferences_are_set_aside_whole_even_twice_in_one_second(string damaged)
+    [InlineData("{\"coins\": 5} and more")]
+    public void Damaged_preferences_keep_what_comes_before_the_damage_and_are_set_aside_even_twice_in_one_second(string damaged)
     {
         var moment = Device.Clock.Now;
         for (var time = 0; time < 2; time++)
         {
             Player.Restart(moment - Device.Clock.Now, meanwhile: () => Device.WithFile(Preferences, Device.NotQuiteUtf8(damaged)));
-            Assert.False(Game.Prefs.HasKey("coins"));
+            Assert.Equal(damaged.Contains("coins"), Game.Prefs.HasKey("coins"));
         }
 
-        Assert.Equal(2, Player.Log.TakeErrors("it is kept as"));
+        Assert.Equal(2, Player.Log.TakeErrors("is kept as"));
         Assert.Equal([Device.NotQuiteUtf8(damaged), Device.NotQuiteUtf8(damaged)], Directory.GetFiles(Device.DataFolder, "*.unreadable-*").Select(File.ReadAllBytes));
     }
 
@@ -84,6 +87,8 @@ public sealed class StorageTests : EngineTest
         { "{\"coins\": 5, \"pe<FF>t\": {\"more\": [1]}}", "pe\uFFFDt" },
         { $"{{\"coins\": 5, \"deep\": {new string('[', 70)}{new string(']', 70)}}}", "deep" },
         { $"{{\"deep\": {new string('[', 100_000)}{new string(']', 100_000)}, \"coins\": 5}}", "deep" },
+        { $"{{\"coins\": 5, \"long\": \"{new string('x', 17 << 20)}\"}}", "long" },
+        { $"{{\"coins\": 5, \"{new string('k', 17 << 20)}\": 1}}", new string('k', 40) + "…" },
     };
 
     [Theory]

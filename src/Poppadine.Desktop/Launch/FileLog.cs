@@ -16,16 +16,29 @@ public sealed class FileLog : ILog, IDisposable
     /// <exception cref="LaunchException">The data folder cannot be written.</exception>
     public FileLog(string dataFolder)
     {
-        var path = Path.Combine(dataFolder, "log.txt");
+        var (path, oldPath) = (Path.Combine(dataFolder, "log.txt"), Path.Combine(dataFolder, "log.old.txt"));
         try
         {
             Directory.CreateDirectory(dataFolder);
-            if (new FileInfo(path) is { Exists: true, Length: > LargestKept })
+
+            // A folder under the log's name is only in the log's way: the game plays on, and the line says what to move.
+            if (Directory.Exists(path))
             {
-                File.Move(path, Path.Combine(dataFolder, "log.old.txt"), overwrite: true);
+                Write(LogLevel.Error, $"{dataFolder} holds a folder named log.txt, where the game keeps its log; the game plays on without a log until that folder is moved away.");
+                return;
+            }
+
+            var isOldLogInTheWay = Directory.Exists(oldPath);
+            if (new FileInfo(path) is { Exists: true, Length: > LargestKept } && !isOldLogInTheWay)
+            {
+                File.Move(path, oldPath, overwrite: true);
             }
 
             file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0)) { AutoFlush = true };
+            if (isOldLogInTheWay)
+            {
+                Write(LogLevel.Error, $"{dataFolder} holds a folder named log.old.txt, where the game keeps its last log; log.txt goes on growing until that folder is moved away.");
+            }
         }
         catch (Exception failure) when (FileStore.IsDiskFailure(failure))
         {

@@ -8,6 +8,9 @@ internal static class Options
     private const string EnvironmentPrefix = "POPPADINE_";
     private const string SettingsFile = "settings.json";
 
+    // A few hundred bytes hold every option; reading a file far larger would only fill the memory before failing.
+    private const long LargestSettings = 1 << 20;
+
     private static readonly (string Name, string Value, string Meaning)[] Known =
     [
         ("data", "<folder>", "where the game keeps its files (default: your application data folder)"),
@@ -41,6 +44,11 @@ internal static class Options
         var sources = new ConfigurationBuilder();
         try
         {
+            if (new FileInfo(file) is { Exists: true, Length: > LargestSettings and var length })
+            {
+                throw new InvalidDataException(FormattableString.Invariant($"it holds {length:N0} bytes, far more than any settings need."));
+            }
+
             var options = (File.Exists(file) ? sources.AddJsonFile(file) : sources).AddEnvironmentVariables(EnvironmentPrefix).AddCommandLine(args).Build();
             foreach (var given in options.GetChildren())
             {

@@ -9,6 +9,13 @@ public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock, 
 
     // Thousands of times the largest file of a long game; reading more would only risk the memory of a small machine.
     private const long LargestRead = 256 << 20;
+    /// <summary>
+    /// The longest text value, in bytes or characters, that a reader takes: far past the longest that the game writes (the
+    /// objects of a scene, under a megabyte even for thousands). A longer one costs only itself, where writing it back
+    /// could fail or fill the memory.
+    /// </summary>
+    public const int LongestText = 16 << 20;
+
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     // Two processes that wrote one scratch file at once would each write into the other's: a new file, which another
@@ -20,6 +27,9 @@ public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock, 
 
     /// <summary>A path under the persistent data folder.</summary>
     public string PathOf(params ReadOnlySpan<string> parts) => Path.Join([dataFolder, .. parts]);
+
+    /// <summary>What a log line says of a text longer than <see cref="LongestText"/>.</summary>
+    public static string TooLong(long bytes) => FormattableString.Invariant($"a text of {bytes:N0} bytes, far longer than any that the game writes");
 
     public bool Exists(string path) => disk.Exists(path);
 
@@ -44,15 +54,24 @@ public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock, 
     /// <exception cref="FormatException">It is not UTF-8 text. Whatever a reader put in place of the bad bytes would replace them for good.</exception>
     public string ReadText(string path)
     {
+        var text = ReadReadableText(path, out var notText);
+        return notText is null ? text : throw new FormatException(notText);
+    }
+
+    /// <summary>As <see cref="ReadText"/>, but bytes that are no UTF-8 read as U+FFFD, and <paramref name="notText"/> says where the first one is.</summary>
+    public string ReadReadableText(string path, out string? notText)
+    {
         var bytes = ReadBytes(path);
         var start = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
         try
         {
-            return StrictUtf8.GetString(bytes, start, bytes.Length - start);
+            (var text, notText) = (StrictUtf8.GetString(bytes, start, bytes.Length - start), null);
+            return text;
         }
-        catch (DecoderFallbackException notText)
+        catch (DecoderFallbackException bad)
         {
-            throw new FormatException($"the byte at offset {start + notText.Index} is no UTF-8", notText);
+            notText = $"the byte at offset {start + bad.Index} is no UTF-8";
+            return Encoding.UTF8.GetString(bytes, start, bytes.Length - start);
         }
     }
 
@@ -63,6 +82,14 @@ public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock, 
         if (file.CanSeek && file.Length > LargestRead)
         {
             throw new FileTooLargeException(FormattableString.Invariant($"it holds {file.Length:N0} bytes, more than any file that the game writes"));
+        }
+
+        // Read straight into one array of the file's length: a large file costs its size once, not three times over.
+        if (file.CanSeek)
+        {
+            var whole = new byte[file.Length];
+            file.ReadExactly(whole);
+            return whole;
         }
 
         using var bytes = new MemoryStream();

@@ -25,9 +25,9 @@ public sealed class Preferences
         path = files.PathOf("preferences.json");
         try
         {
-            if (files.Exists(path) && Read(files.ReadBytes(path)) is { Count: > 0 } unreadable)
+            if (files.Exists(path) && Read(files.ReadBytes(path), out var damage) is var unreadable && (unreadable.Count > 0 || damage is not null))
             {
-                mayWrite = KeepTheRest(unreadable);
+                mayWrite = KeepTheRest(unreadable, damage);
             }
         }
         catch (Exception failure) when (failure is JsonException || FileStore.IsDiskFailure(failure))
@@ -137,8 +137,9 @@ public sealed class Preferences
     }
 
     /// <returns>Each entry that cannot be read, with the reason, by its key; they are left out.</returns>
-    /// <exception cref="JsonException">The file is no JSON object, so that no entry in it can be told from the next.</exception>
-    private Dictionary<string, string> Read(byte[] json)
+    /// <param name="damage">Why what follows the entries read is left out: a break in the syntax, or bytes after the object.</param>
+    /// <exception cref="JsonException">The file is no JSON object, or breaks before its first entry.</exception>
+    private Dictionary<string, string> Read(byte[] json, out string? damage)
     {
         // Editors on Windows begin a file with the mark. A value nested ever so deep is skipped whole, so it costs only itself.
         var text = json.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? json.AsSpan(Encoding.UTF8.Preamble.Length) : json;
@@ -149,40 +150,57 @@ public sealed class Preferences
         }
 
         Dictionary<string, string> unreadable = new(StringComparer.Ordinal);
-        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
-        {
-            var (key, isNamed) = KeyAt(ref reader);
-            reader.Read();
-            try
-            {
-                var value = ValueAt(ref reader);
-                if (!isNamed)
-                {
-                    throw new FormatException("its name is no text");
-                }
-
-                values[key] = value;
-            }
-            catch (Exception failure) when (failure is FormatException or InvalidOperationException)
-            {
-                values.Remove(key);
-                unreadable[key] = failure.Message;
-            }
-        }
-
-        return reader.Read() ? throw new JsonException("something follows the object") : unreadable;
-    }
-
-    // A name that is no text is shown with its bad bytes replaced, so that the line can say which entry it was.
-    private static (string Key, bool IsNamed) KeyAt(ref Utf8JsonReader reader)
-    {
+        damage = null;
         try
         {
-            return (reader.GetString()!, true);
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var (key, keyFault) = KeyAt(ref reader);
+                reader.Read();
+                try
+                {
+                    var value = ValueAt(ref reader);
+                    if (keyFault is not null)
+                    {
+                        throw new FormatException(keyFault);
+                    }
+
+                    values[key] = value;
+                }
+                catch (Exception failure) when (failure is FormatException or InvalidOperationException)
+                {
+                    values.Remove(key);
+                    unreadable[key] = failure.Message;
+                }
+            }
+
+            damage = reader.Read() ? "something follows the object" : null;
+        }
+        catch (JsonException broken) when (values.Count + unreadable.Count > 0)
+        {
+            // Past a break no entry can be told from the next, but each one before it was read whole.
+            damage = broken.Message;
+        }
+
+        return unreadable;
+    }
+
+    // A name that is no text is shown with its bad bytes replaced, and one far too long by its start, so that the line can say which entry it was.
+    private static (string Key, string? Fault) KeyAt(ref Utf8JsonReader reader)
+    {
+        const int shown = 40;
+        if (reader.ValueSpan.Length > FileStore.LongestText)
+        {
+            return ($"{Encoding.UTF8.GetString(reader.ValueSpan[..shown])}…", $"its name is {FileStore.TooLong(reader.ValueSpan.Length)}");
+        }
+
+        try
+        {
+            return (reader.GetString()!, null);
         }
         catch (InvalidOperationException)
         {
-            return (Encoding.UTF8.GetString(reader.ValueSpan), false);
+            return (Encoding.UTF8.GetString(reader.ValueSpan), "its name is no text");
         }
     }
 
@@ -190,6 +208,9 @@ public sealed class Preferences
     {
         switch (reader.TokenType)
         {
+            // The writer could not take it back: one of 170 million characters ends it.
+            case JsonTokenType.String when reader.ValueSpan.Length > FileStore.LongestText:
+                throw new FormatException(FileStore.TooLong(reader.ValueSpan.Length));
             case JsonTokenType.String:
                 return reader.GetString()!;
             case JsonTokenType.Number when reader.TryGetDouble(out var number) && double.IsFinite(number):
@@ -206,7 +227,7 @@ public sealed class Preferences
     }
 
     // The file as it was stays beside the one that is written from what could be read.
-    private bool KeepTheRest(Dictionary<string, string> unreadable)
+    private bool KeepTheRest(Dictionary<string, string> unreadable, string? damage)
     {
         string kept;
         try
@@ -222,6 +243,11 @@ public sealed class Preferences
         foreach (var (key, reason) in unreadable)
         {
             Log.Error($"The preference \"{key}\" in {path} cannot be read ({reason}), so it is left out; {kept}.");
+        }
+
+        if (damage is not null)
+        {
+            Log.Error($"{path} cannot be read to its end ({damage}); the {values.Count} {(values.Count == 1 ? "entry" : "entries")} before that are kept, and {kept}.");
         }
 
         return unsavedFor is not null;

@@ -1,4 +1,5 @@
 using Poppadine.Engine.Platform;
+using Poppadine.Game.Core.Catalogue;
 using Poppadine.Game.Core.Saving;
 using static Poppadine.Game.Tests.Collection.CollectionViews;
 
@@ -71,11 +72,9 @@ public sealed class SaveTests : IDisposable
     [InlineData(null, "old", "old")]
     [InlineData("half", "old", "old")]
     [InlineData("new", "half", "new")]
-    [InlineData("half", null, "fresh")]
-    [InlineData("bad number", null, "fresh")]
-    [InlineData("no lists", null, "fresh")]
-    [InlineData("wrong kind", null, "fresh")]
-    [InlineData("not text", null, "fresh")]
+    [InlineData("half", null, "new")]
+    [InlineData("not text", null, "new")]
+    [InlineData("not text in an id", null, "new")]
     public void A_backup_wins_if_it_can_be_read_and_what_cannot_is_set_aside(string? save, string? backup, string expected)
     {
         Dictionary<string, string> texts = [];
@@ -87,10 +86,8 @@ public sealed class SaveTests : IDisposable
         }
 
         texts["half"] = texts["new"][..9000];
-        texts["bad number"] = texts["new"].Replace("\"boyArmsBoughtList\": \"", "\"boyArmsBoughtList\": \"x");
-        texts["no lists"] = """{ "rowsAmmount": 5 }""";
-        texts["wrong kind"] = """{ "rowsAmmount": "many" }""";
         texts["not text"] = texts["new"].Replace(":Draggable", ":Drag<FF>gable");
+        texts["not text in an id"] = texts["new"].Replace("\"boyEarBoughtList\": \"8:", "\"boyEarBoughtList\": \"8<FF>:");
         string[] unreadable = [.. new[] { save, backup }.Where(name => name is not (null or "old" or "new")).Select(name => texts[name!])];
 
         player.Restart(meanwhile: () =>
@@ -129,11 +126,73 @@ public sealed class SaveTests : IDisposable
 
         player.Restart(meanwhile: () => player.Device.WithFile(SaveFile, damaged));
 
-        Assert.Equal(value is null ? 0 : 1, player.Log.Lines.Count(line => line.Contains($"\"{name}\" in the save cannot be read")));
+        Assert.Equal(value is null ? 0 : 1, player.Log.Lines.Count(line => line.Contains($"\"{name}\" in the save")));
         Assert.Equal(name == "rowsAmmount" ? 0 : won.Split('\n')[0], name == "rowsAmmount" ? player.Rounds : (object)player.Everything.Split('\n')[0]);
         Assert.Equal(won.Split('\n')[1..], player.Everything.Split('\n')[1..]);
         Assert.Empty(Directory.GetFiles(player.Device.PathOf("SaveGame"), "*.unreadable-*"));
     }
+
+    // The boy's coat 2 is won by an advertisement, and one of the girl's gacha outfits is complete and out of the pool.
+    [Theory]
+    [InlineData("an entry without an id", "(\"boyCoatsBoughtList\": \"[^\"]*?,)4:", "${1}4x:", false)]
+    [InlineData("an entry after the last", "(\"boyCoatsBoughtList\": \"[^\"]*)", "$1,abc", false)]
+    [InlineData("a pool entry's last field", "(\"outfitsToUnlock\": \"[^,]*):0,", "$1:x,", false)]
+    [InlineData("a list that is a number", "\"boyCoatsBoughtList\": \"[^\"]*\"", "\"boyCoatsBoughtList\": 5", true)]
+    [InlineData("a missing list", "\"boyCoatsBoughtList\": \"[^\"]*\",", "", true)]
+    [InlineData("a list far longer than any", "\"boyCoatsBoughtList\": \"", "\"boyCoatsBoughtList\": \"LONG", true)]
+    [InlineData("a pool that is a number", "\"outfitsToUnlock\": \"[^\"]*\"", "\"outfitsToUnlock\": 5", false)]
+    public void One_bad_entry_or_list_of_the_collection_costs_only_itself_and_no_piece_is_set_free(string damage, string pattern, string replacement, bool isCoatsListLost)
+    {
+        player.Catalogue.UnlockByADReward(2, "Coats");
+        var complete = player.Catalogue.piecesCategories.First(entry => entry.gender == "girl");
+        player.Catalogue.piecesCategories.Remove(complete);
+        player.Piece(complete.type, complete.id, isBoy: false)!.unlocked = true;
+        player.SaveNow();
+        var won = Collection();
+        var text = System.Text.RegularExpressions.Regex.Replace(File.ReadAllText(player.Device.PathOf(SaveFile)), pattern, replacement, default, TimeSpan.FromSeconds(10))
+            .Replace("LONG", new string('9', 17 << 20));
+
+        player.Restart(meanwhile: () => player.Device.WithFile(SaveFile, text));
+
+        Assert.True(SaveScript.hasSaveData, damage);
+        Assert.Empty(Directory.GetFiles(player.Device.PathOf("SaveGame"), "*.unreadable-*"));
+        Assert.Single(player.Log.Lines, line => line.Contains("in the save") || line.Contains("The save has no"));
+        var newGameCoats = OutfitsHandler.NewGame().AskForListGender("Coats", isBoy: true)!;
+        var expected = new Dictionary<string, string>(won);
+        if (isCoatsListLost)
+        {
+            expected["boyCoats"] = string.Join(',', newGameCoats.Select(entry => entry.ToString()).Order());
+        }
+
+        var collection = Collection();
+        Assert.All(expected, list => Assert.Equal(list, KeyValuePair.Create(list.Key, collection[list.Key])));
+        Assert.Equal(!isCoatsListLost, player.Catalogue.CheckIfOutfitIsUnlocked("Coats", 2));
+    }
+
+    [Fact]
+    public void A_save_cut_short_keeps_what_comes_before_the_cut_on_the_disk_at_once_and_the_rest_is_a_new_game_s()
+    {
+        player.Catalogue.UnlockByADReward(2, "Coats");
+        player.Catalogue.UnlockByADReward(5, "Pants");
+        player.SaveNow();
+        var text = File.ReadAllText(player.Device.PathOf(SaveFile));
+        var cut = text[..(text.IndexOf("\"boyEarringBoughtList\"", StringComparison.Ordinal) + 10)];
+
+        player.Restart(meanwhile: () => player.Device.WithFile(SaveFile, cut));
+        player.Restart(killed: true);
+
+        Assert.Equal(1, player.Log.TakeErrors("savegame.save cannot be read"));
+        Assert.Equal(cut, File.ReadAllText(Directory.GetFiles(player.Device.PathOf("SaveGame"), "*.unreadable-*").Single()));
+        Assert.Equal((true, false), (player.Catalogue.CheckIfOutfitIsUnlocked("Coats", 2), player.Catalogue.CheckIfOutfitIsUnlocked("Pants", 5)));
+        Assert.NotNull(player.Piece("Pants", 5));
+    }
+
+    // Each list and the pool, their entries in any order.
+    private Dictionary<string, string> Collection() => new(
+        [
+            .. Categories.All.Select(category => KeyValuePair.Create(category.List.ToString(), string.Join(',', player.Catalogue.AskForListGender(category.Name, category.IsBoy)!.Where(entry => entry.id != 0).Select(entry => entry.ToString()).Order()))),
+            KeyValuePair.Create("pool", string.Join(',', player.Catalogue.piecesCategories.Select(entry => entry.ToString()).Order())),
+        ]);
 
     [Fact]
     public void A_save_that_can_be_neither_read_nor_moved_is_never_overwritten()

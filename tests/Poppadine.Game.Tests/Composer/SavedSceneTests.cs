@@ -111,6 +111,44 @@ public sealed class SavedSceneTests
         Assert.Empty(Directory.GetFiles(player.Device.PathOf("SaveGame"), "scenes.save.unreadable-*"));
     }
 
+    // Written back, a text of 170 million characters would end the game, and 1e400 would become the text "Infinity".
+    [Theory]
+    [InlineData("a text of 17,825,792 characters")]
+    [InlineData("a number beyond any, at scenes[0].note")]
+    public void A_value_that_the_game_cannot_have_written_costs_only_itself_and_the_file_as_it_was_is_kept(string said)
+    {
+        var value = said.Contains("text") ? $"\"{new string('x', 17 << 20)}\"" : "1e400";
+        var text = $$"""{"scenes": [{{Scene(7, "").Replace("{", $"{{\"note\": {value}, ")}}, {{Scene(2, "")}}]}""";
+        using var player = Player.InStudio(device: new Device().WithFile(Scenes, text));
+        player.OpenComposer();
+
+        player.SaveScene();
+
+        Assert.Equal(1, player.Log.TakeErrors(said));
+        Assert.Equal([7, 2, 8], Records(player).Select(record => (int)record["sceneId"]!));
+        Assert.Null(Records(player)[0]["note"]);
+        Assert.Equal(3, player.SceneCards.Count);
+        Assert.Equal(text, File.ReadAllText(Directory.GetFiles(player.Device.PathOf("SaveGame"), "scenes.save.unreadable-*").Single()));
+    }
+
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("nested past 1000 levels")]
+    public void A_scene_file_that_breaks_keeps_the_scenes_before_the_break(string damage)
+    {
+        var second = damage == "cut short" ? Scene(2, "")[..20] : Scene(2, "").Replace("{", $"{{\"deep\": {new string('[', 1100)}{new string(']', 1100)}, ");
+        var text = $$"""{"scenes": [{{Scene(7, "")}}, {{second}}]}""";
+        using var player = Player.InStudio(device: new Device().WithFile(Scenes, text));
+        player.OpenComposer();
+
+        player.SaveScene();
+
+        Assert.Equal(1, player.Log.TakeErrors("what comes before it is kept"));
+        Assert.Equal([7, 8], Records(player).Select(record => (int)record["sceneId"]!));
+        Assert.Equal(2, player.SceneCards.Count);
+        Assert.Equal(text, File.ReadAllText(Directory.GetFiles(player.Device.PathOf("SaveGame"), "scenes.save.unreadable-*").Single()));
+    }
+
     [Fact]
     public void A_scene_file_far_larger_than_any_the_game_writes_is_set_aside_unread_and_the_save_goes_through()
     {

@@ -104,6 +104,7 @@ public class NeedsTests
         { "hunger", "1e99" },
         { "money", "1e300" },
         { "name", new string('[', 70) + new string(']', 70) },
+        { "name", $"\"{new string('x', 100_000)}\"" },
         { "look", "null" },
         { "look", "{\"Eyes\":9,\"Antlers\":3}" },
         { "careers", "{\"actor\":null,\"model\":{\"level\":3,\"totalXp\":5}}" },

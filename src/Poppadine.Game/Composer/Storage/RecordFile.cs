@@ -1,4 +1,3 @@
-using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Poppadine.Engine.Storage;
@@ -72,7 +71,8 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
     /// Bytes that are no text are set aside as at any read, and the records around them still count.
     /// </summary>
     public IEnumerable<string> TextsOf(string key) =>
-        (Peek()?[listKey] as JArray ?? []).OfType<JObject>().Select(record => record[key]).OfType<JValue>().Where(value => value.Type == JTokenType.String).Select(value => (string)value!);
+        (Peek()?[listKey] as JArray ?? []).OfType<JObject>().Select(record => record[key]).OfType<JValue>().Where(value => value.Type == JTokenType.String).Select(value => (string)value!)
+            .Where(text => text.Length <= FileStore.LongestText);
 
     /// <summary>The new record's number is past the counter and past every number in the file, so a lost counter does no harm.</summary>
     /// <param name="alsoTaken">Numbers that other files still refer to.</param>
@@ -109,17 +109,61 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
     }
 
     // The reader's usual limit of 64 would set a whole file aside for one value nested a little deeper. Past this one the
-    // file is no editor's either, and the writer, which goes down a level at a time, is spared.
-    private static JObject Parse(string text)
+    // value is no editor's either, and the writer, which goes down a level at a time, is spared. Past a break in the
+    // syntax no record can be told from the next, but each one before it was read whole, and is kept.
+    /// <param name="broken">Why what follows the members and records read is missing.</param>
+    /// <exception cref="JsonException">The text is no JSON object, or breaks before its first member.</exception>
+    private JObject Parse(string text, out string? broken)
     {
         using var reader = new JsonTextReader(new StringReader(text)) { MaxDepth = 1000 };
-        var document = JObject.Load(reader);
-        while (reader.Read())
+        if (!Next(reader) || reader.TokenType != JsonToken.StartObject)
         {
+            throw new JsonReaderException("it is not a JSON object");
+        }
+
+        var document = new JObject();
+        try
+        {
+            while (Next(reader) && reader.TokenType == JsonToken.PropertyName)
+            {
+                var name = (string)reader.Value!;
+                Next(reader);
+                if (name != listKey || reader.TokenType != JsonToken.StartArray)
+                {
+                    document[name] = JToken.ReadFrom(reader);
+                    continue;
+                }
+
+                var records = new JArray();
+                document[name] = records;
+                while (Next(reader) && reader.TokenType != JsonToken.EndArray)
+                {
+                    records.Add(JToken.ReadFrom(reader));
+                }
+            }
+
             // Whatever follows the object other than a comment fails here.
+            broken = Next(reader) ? "something follows the object" : null;
+        }
+        catch (JsonException failure) when (document.Count > 0)
+        {
+            broken = failure.Message;
         }
 
         return document;
+    }
+
+    private static bool Next(JsonTextReader reader)
+    {
+        while (reader.Read())
+        {
+            if (reader.TokenType != JsonToken.Comment)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private IEnumerable<JObject> WithId(JArray records, int id) => records.OfType<JObject>().Where(record => record.WholeNumber(idKey) == id);
@@ -137,7 +181,7 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
     {
         try
         {
-            return Files.Exists(Path) ? Parse(ReadText()) : null;
+            return Files.Exists(Path) ? Parse(ReadText(), out _) : null;
         }
         catch (Exception failure) when (failure is JsonException || FileStore.IsDiskFailure(failure))
         {
@@ -150,8 +194,19 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
         CheckIfFileExists();
         try
         {
-            var document = Parse(ReadText());
-            return document[listKey] is null or JArray ? document : throw new JsonException($"\"{listKey}\" is not a list");
+            var document = Parse(ReadText(), out var broken);
+            if (document[listKey] is not (null or JArray))
+            {
+                throw new JsonException($"\"{listKey}\" is not a list");
+            }
+
+            if (broken is not null)
+            {
+                SetAside($"{broken}; what comes before it is kept");
+                Files.WriteText(Path, document.ToString(Formatting.Indented));
+            }
+
+            return WithoutUnwritableValues(document);
         }
         catch (Exception fault) when (fault is JsonException or FileTooLargeException)
         {
@@ -161,29 +216,60 @@ public sealed class RecordFile(string fileName, string listKey, string idKey, st
         }
     }
 
+    // A value that the game cannot have written costs only itself, where writing it back would change it (a number beyond
+    // any is written as the text "Infinity") or could end the game (a text of 170 million characters); the file as it was
+    // stays beside the one written without it.
+    private JObject WithoutUnwritableValues(JObject document)
+    {
+        List<(JToken Token, string Why)> unwritable = [.. document.Descendants().SelectMany(token => WhyUnwritable(token) is { } why ? [(token, why)] : Array.Empty<(JToken, string)>())];
+        if (unwritable.Count == 0)
+        {
+            return document;
+        }
+
+        foreach (var (token, _) in unwritable)
+        {
+            if ((token.Parent is JProperty holder ? holder : token) is { Parent: not null } removable)
+            {
+                removable.Remove();
+            }
+        }
+
+        var more = unwritable.Count > 1 ? $", and {unwritable.Count - 1} more" : "";
+        Log.Error($"{Path} holds {unwritable[0].Why}{more}, which the game cannot have written, so it is left out; the file as it was is kept as {Files.MoveAside(Path)}.");
+        Files.WriteText(Path, document.ToString(Formatting.Indented));
+        return document;
+    }
+
+    private static string? WhyUnwritable(JToken token) => token switch
+    {
+        JProperty { Name.Length: > FileStore.LongestText } property => FormattableString.Invariant($"a name of {property.Name.Length:N0} characters"),
+        JValue { Value: string { Length: > FileStore.LongestText } text } => FormattableString.Invariant($"a text of {text.Length:N0} characters"),
+        JValue { Value: double number } when !double.IsFinite(number) => $"a number beyond any, at {token.Path}",
+        _ => null,
+    };
+
     // Bytes that are no text stay as they were in the file that is set aside; the records around them are kept.
     private string ReadText()
     {
-        try
+        var readable = Files.ReadReadableText(Path, out var notText);
+        if (notText is null)
         {
-            return Files.ReadText(Path);
-        }
-        catch (FormatException notText)
-        {
-            var readable = Encoding.UTF8.GetString(Files.ReadBytes(Path)).TrimStart('\uFEFF');
-            SetAside(notText.Message);
-            try
-            {
-                Files.WriteText(Path, readable);
-            }
-            catch (Exception failure) when (FileStore.IsDiskFailure(failure))
-            {
-                // The whole file is kept aside; the next change writes what can be read of it, or fails for itself.
-                Log.Error($"What can be read of {fileName} cannot be written back yet: {failure.Message}");
-            }
-
             return readable;
         }
+
+        SetAside(notText);
+        try
+        {
+            Files.WriteText(Path, readable);
+        }
+        catch (Exception failure) when (FileStore.IsDiskFailure(failure))
+        {
+            // The whole file is kept aside; the next change writes what can be read of it, or fails for itself.
+            Log.Error($"What can be read of {fileName} cannot be written back yet: {failure.Message}");
+        }
+
+        return readable;
     }
 
     private void SetAside(string reason)

@@ -88,6 +88,15 @@ public sealed partial class OutfitsHandler : Behaviour
         GameUpdateItems();
     }
 
+    /// <summary>A catalogue off any scene, with the lists and the pool that a new game starts with, and no stickers.</summary>
+    public static OutfitsHandler NewGame()
+    {
+        var catalogue = new OutfitsHandler();
+        catalogue.InitializeLists();
+        catalogue.ApplyReleases();
+        return catalogue;
+    }
+
     public void InitializeLists()
     {
         lists = EmptyLists();

@@ -14,6 +14,9 @@ public sealed class Save
 
     public Dictionary<outfitType, List<OutfitInfo>> Outfits { get; } = [];
 
+    /// <summary>The pool took entries of a new game's, which may name outfits that the lists have unlocked since.</summary>
+    public bool IsPoolMended { get; set; }
+
     public Dictionary<DraggableCategories, List<DraggableData>?> Stickers { get; } = [];
 
     /// <summary>Shares the catalogue's live lists.</summary>
@@ -44,6 +47,11 @@ public sealed class Save
         foreach (var (category, list) in Stickers)
         {
             catalogue.SetDragList(category.ToString(), list);
+        }
+
+        if (IsPoolMended)
+        {
+            catalogue.UpdatePieces();
         }
     }
 }

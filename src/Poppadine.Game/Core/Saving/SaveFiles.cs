@@ -1,4 +1,5 @@
 using Poppadine.Engine.Storage;
+using Poppadine.Game.Core.Catalogue;
 
 namespace Poppadine.Game.Core.Saving;
 
@@ -23,23 +24,36 @@ public sealed class SaveFiles(FileStore files, SaveWriter writer)
 
     public void CreateFolder() => Attempt(() => files.CreateFolder(tempPath));
 
-    /// <summary>A readable backup tells of an interrupted save, and wins. Null when there is nothing that can be read.</summary>
+    /// <summary>
+    /// A readable backup tells of an interrupted save, and wins, unless it is damaged and the save is whole. Null when there
+    /// is nothing that can be read.
+    /// </summary>
     public Save? Load()
     {
         Finish();
         mayWrite = true;
-        var save = ReadOrSetAside(path);
-        if (ReadOrSetAside(tempSavePath) is not { } backup)
+        var save = ReadOrSetAside(path, out var isSaveWhole);
+        var backup = ReadOrSetAside(tempSavePath, out var isBackupWhole);
+        var chosen = backup is not null && (isBackupWhole || save is null || !isSaveWhole) ? backup : save;
+        if (chosen is not null && chosen == backup && isBackupWhole)
         {
-            return save;
+            Attempt(() =>
+            {
+                Copy(tempSavePath, path);
+                files.Delete(tempSavePath);
+            });
+        }
+        else if (chosen is not null && !(chosen == save && isSaveWhole))
+        {
+            // What is taken of a damaged file is on the disk at once, so that a kill before the next save still finds it.
+            Attempt(() =>
+            {
+                files.Write(path, file => file.Write(SaveJson.Write(chosen)));
+                files.Delete(tempSavePath);
+            });
         }
 
-        Attempt(() =>
-        {
-            Copy(tempSavePath, path);
-            files.Delete(tempSavePath);
-        });
-        return backup;
+        return chosen;
     }
 
     /// <summary>
@@ -95,11 +109,27 @@ public sealed class SaveFiles(FileStore files, SaveWriter writer)
     }
 
     // A file that cannot be read is kept aside under another name and the game starts anew, rather than stopping unloaded.
-    private Save? ReadOrSetAside(string file)
+    // One that is damaged is kept aside too, and what can be read of it is taken: the text around bytes that are no UTF-8,
+    // or what comes before a break in the syntax.
+    private Save? ReadOrSetAside(string file, out bool isWhole)
     {
+        isWhole = true;
         try
         {
-            return files.Exists(file) ? SaveJson.Read(files.ReadText(file)) : null;
+            if (!files.Exists(file))
+            {
+                return null;
+            }
+
+            var save = SaveJson.Read(files.ReadReadableText(file, out var notText), OutfitsHandler.NewGame, out var broken);
+            var damage = notText is not null ? $"{notText}, so what holds it reads as damaged" : broken is not null ? $"{broken}; what comes before it is taken" : null;
+            if (damage is not null)
+            {
+                isWhole = false;
+                mayWrite &= files.SetAside(file, damage);
+            }
+
+            return save;
         }
         catch (Exception failure) when (SaveJson.IsFormatFailure(failure) || FileStore.IsDiskFailure(failure))
         {

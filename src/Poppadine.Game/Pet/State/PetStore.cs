@@ -22,6 +22,9 @@ public static class PetStore
     // The clock can move a job's times by no more than a century, the reach of the stamp's two-digit year.
     private const double LongestJobTime = 1e10;
 
+    // Far past any text of the pet that the game writes: a name has 20 characters at most, a tint 8.
+    private const int LongestText = 1000;
+
     private static readonly JsonDocumentOptions AnyDepth = new() { MaxDepth = int.MaxValue };
 
     private static readonly (string Name, FieldInfo Field, bool MayBeNull)[] Fields = [.. typeof(PetState).GetFields().Select(field =>
@@ -85,6 +88,7 @@ public static class PetStore
         null when mayBeNull => null,
         null => throw new FormatException("it is null"),
         float number when !float.IsFinite(number) => throw new FormatException($"{value} is beyond any need"),
+        string { Length: > LongestText } text => throw new FormatException($"a text of {text.Length:N0} characters is far longer than any that the game writes"),
         double seconds when !(Math.Abs(seconds) <= LongestJobTime) => throw new FormatException($"{value} seconds is beyond any job's time"),
         CareerProgress { Level: < 1 } or CareerProgress { TotalXp: < 0 } => throw new FormatException($"{value?.ToJsonString()} is no level and experience"),
         _ => read,
