@@ -46,8 +46,9 @@ public static class WardrobeDrawer
     {
         var button = new OutfitButton();
         var tile = TileButton("Piece", null, Picture().Named("Icon").Fill(new Margins(10, 9, 10, 11)));
+        // The tile's own colour comes first, for the button makes its lock's badge, which tints the tile, as it wakes.
         return tile
-            .With(button, new OwnColour(), new ChosenWhile(() => button.IsWorn, Chosen))
+            .With(new OwnColour(), button, new ChosenWhile(() => button.IsWorn, Chosen))
             .With(new AnimateWindow { objectToAnimate = tile, speed = 0.1f, muteAudio = true })
             .Hidden();
     }
