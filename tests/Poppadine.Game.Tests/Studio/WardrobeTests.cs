@@ -50,6 +50,19 @@ public class WardrobeTests
         Assert.False(player.Sees("HairColours/Swatches"));
     }
 
+    // A figure beside the idol on the stage reads as another character.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_empty_well_pictures_the_idols_pieces_and_no_figure(bool asBoy)
+    {
+        using var player = Player.InStudio(asBoy);
+        var pictured = player.Find("Wardrobe/NoListYet").All<Image>().Select(image => image.Sprite!.Address).ToList();
+
+        Assert.DoesNotContain(pictured, address => address.StartsWith("Idols/"));
+        Assert.Contains(pictured, address => address.StartsWith(asBoy ? SetOutfit.boyFullPath : SetOutfit.girlFullPath));
+    }
+
     // The row is still gliding to the tab opened before when the other idol's row takes its place.
     [Theory]
     [InlineData(true)]
