@@ -77,6 +77,23 @@ public class WardrobeTests
         Assert.Equal("Outfit", player.Outfit.OpenCategory);
     }
 
+    // The row scrolled to a tab far along belongs to the idol who had it open; the other's row starts with the hair.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_a_change_of_idol_the_row_of_categories_starts_at_its_beginning(bool asBoy)
+    {
+        using var player = Player.InStudio(asBoy);
+        var row = player.Outfit.categoriesRect;
+        player.OpenCategory("FrontCoat");
+        player.Wait(1);
+        Assert.True(row.Offset > 0);
+
+        player.Tap(asBoy ? "Idols/Girl" : "Idols/Boy");
+        player.Frames(2);
+        Assert.Equal(0, row.Offset);
+    }
+
     [Fact]
     public void Each_idol_has_a_hair_tab_of_their_own_face()
     {
