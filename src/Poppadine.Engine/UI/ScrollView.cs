@@ -23,7 +23,7 @@ public sealed class ScrollView(Axis axis) : Behaviour, IDragHandler, IWheelHandl
     /// <summary>The position changed.</summary>
     public event Action? Scrolled;
 
-    /// <summary>A content put in place of another starts at rest: the glide or fling of the one before is not its own.</summary>
+    /// <summary>A content put in place of another starts at rest and at its start: the place, glide or fling of the one before is not its own.</summary>
     public required SceneObject Content
     {
         get;
@@ -31,7 +31,7 @@ public sealed class ScrollView(Axis axis) : Behaviour, IDragHandler, IWheelHandl
         {
             if (value != field)
             {
-                (field, velocity, glidingTo, isDragging) = (value, 0, null, false);
+                (field, offset, velocity, glidingTo, isDragging) = (value, 0, 0, null, false);
             }
         }
     }

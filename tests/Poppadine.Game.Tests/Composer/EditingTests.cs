@@ -103,6 +103,11 @@ public sealed class EditingTests : IDisposable
         Use("Delete");
         Assert.Equal([boy], player.Placed);
         Assert.False(player.Sees("Selection"));
+
+        // The boy at twice his size leaves the hint no place where it covers nothing.
+        Assert.False(player.Sees("PickHint"));
+        boy.Scaled(0.5f);
+        player.Frames();
         Assert.True(player.Sees("PickHint"));
         Use("Mirror", "Forward", "Backward", "Delete");
         Assert.Equal([boy], player.Placed);
@@ -110,6 +115,53 @@ public sealed class EditingTests : IDisposable
 
         player.Tap(boy);
         Assert.False(player.Sees("PickHint"));
+    }
+
+    [Fact]
+    public void Mirror_looks_ready_only_for_what_it_can_turn_over()
+    {
+        var (balloon, sticker) = (player.PlaceSticker("Balloons"), player.PlaceSticker("Pets"));
+        var mirror = player.Find("Tools/Mirror").Get<Skin>();
+
+        player.Tap(balloon);
+        Assert.Equal((true, false), (mirror.LooksDisabled, player.Find("Tools/Forward").Get<Skin>().LooksDisabled));
+        player.Tap(sticker);
+        Assert.False(mirror.LooksDisabled);
+    }
+
+    [Fact]
+    public void The_hint_to_tap_something_never_covers_what_was_placed()
+    {
+        var page = player.Outfit.spawnCopiesPlace.CanvasBounds;
+        var balloon = player.PlaceSticker("Balloons");
+        balloon.CanvasPosition = new(page.Centre.X, page.Max.Y - (balloon.CanvasBounds.Size.Y / 2));
+        player.Frames(2);
+        Assert.True(player.Sees("PickHint"));
+        AssertUncovered();
+
+        var sticker = player.PlaceSticker("Pets").Scaled(2);
+        sticker.CanvasPosition = new(page.Min.X + 320, page.Min.Y + sticker.CanvasBounds.Size.Y / 2);
+        player.Frames(2);
+        AssertUncovered();
+
+        void AssertUncovered() =>
+            Assert.All(player.Shown("PickHint"), hint => Assert.All(player.Placed, placed => Assert.False(hint.CanvasBounds.Overlaps(placed.CanvasBounds))));
+    }
+
+    // The page's rounded corner is the rim laid over it; the selection's frame lies under that rim, like what it frames.
+    [Fact]
+    public void The_selection_frame_stays_inside_the_rounded_page()
+    {
+        var balloon = player.PlaceSticker("Balloons");
+        player.Tap(balloon);
+        var (page, frame) = (player.Outfit.spawnCopiesPlace.CanvasBounds, player.Find("Selection"));
+        player.Frames(2);
+        balloon.CanvasPosition = new(page.Min.X + 3 + (frame.Size.X / 2), page.Max.Y + 50 - (frame.Size.Y / 2));
+        player.Frames(2);
+
+        using var screen = player.Picture(width: 1080);
+        var corner = screen.GetPixel(45, 163);
+        Assert.True(corner.Red > 240 && corner.Green > 240 && corner.Blue > 240, $"{corner} at the page's corner");
     }
 
     [Fact]

@@ -8,15 +8,17 @@ public sealed class PresetTests
 {
     private const string Boys = "SaveGame/boySP.save";
 
+    // "Save this one" speaks of the idol on the stage beside the list, whom a figure in the hint would seem to contradict.
     [Theory]
-    [InlineData(true, "Idols/boy")]
-    [InlineData(false, "Idols/girl")]
-    public void With_no_looks_saved_the_list_shows_the_idol_being_dressed(bool isBoy, string idol)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void With_no_looks_saved_the_list_pictures_no_figure(bool isBoy)
     {
         using var player = Player.InStudio(isBoy);
         player.OpenPresets();
 
-        Assert.Contains(idol, player.Shown("PresetScreen/Hint").Single().Children[0].Get<Image>().Sprite!.Address);
+        var pictured = player.Shown("PresetScreen/Hint").Single().All<Image>().Select(image => image.Sprite!.Address);
+        Assert.DoesNotContain(pictured, address => address.StartsWith("Idols/"));
     }
 
     [Theory]

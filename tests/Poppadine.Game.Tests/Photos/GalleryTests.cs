@@ -68,8 +68,11 @@ public sealed class GalleryTests : IDisposable
         player.Tap(second.Object);
         Assert.Equal(second.imagePath, player.Find("ShareImage").Get<ShareScreenShot>().imagePath);
         Assert.Equal((true, false), (player.Sees("Preview/Card/Close"), player.Sees("Gallery/Card/Close")));
+        player.Wait(1);
+        Assert.Equal((false, false, true), (player.Sees("Gallery/Card"), player.Sees("Gallery/Dim"), player.Sees("Preview/Dim")));
         player.ClosePhotoWindow("Preview");
         Assert.True(player.Sees("Gallery/Card/Close"));
+        Assert.Contains(second, player.GalleryCells);
 
         foreach (var cell in player.GalleryCells)
         {

@@ -90,6 +90,12 @@ public class StoryTests
         Assert.Equal((true, false), (player.Sees("Help"), player.Sees("Gift")));
 
         player.CloseWindow("Help/Close");
+        Assert.True(player.Sees("Gift/Card"));
+        player.The<Greetings>().helpWindow.Show();
+        player.Frames(2);
+        Assert.Equal((true, false), (player.Sees("Help/Card"), player.Sees("Gift")));
+
+        player.CloseWindow("Help/Close");
         player.Tap("Gift/Take");
 
         Assert.Equal("2500", player.Read("Status/Money"));

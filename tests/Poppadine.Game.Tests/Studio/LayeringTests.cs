@@ -51,6 +51,27 @@ public class LayeringTests
         Assert.Equal((arms, arms == 0), (player.Worn("Arms"), player.Find("HideArms").Get<Toggle>().IsOn));
     }
 
+    [Fact]
+    public void The_arms_switch_shows_only_while_a_category_about_the_arms_is_open()
+    {
+        using var player = Player.InStudio(asBoy: false);
+        player.OpenCategory("Coats");
+        Assert.True(player.Sees("HideArms"));
+
+        player.Tap("Idols/Boy");
+        player.Frames(2);
+        Assert.False(player.Sees("HideArms"));
+
+        player.OpenCategory("Coats");
+        player.OpenComposer();
+        player.CloseComposer();
+        player.Frames(2);
+        Assert.False(player.Sees("HideArms"));
+
+        player.OpenCategory("Shirt");
+        Assert.False(player.Sees("HideArms"));
+    }
+
     // The other character's record and every layer before the one that shows no piece are read back; the rest keep their ids.
     [Theory]
     [InlineData(true, "FrontArms", "Eye", "Glasses")]

@@ -1,4 +1,6 @@
 using Poppadine.Game.Core.Catalogue;
+using Poppadine.Game.Screens.Kit;
+using Poppadine.Game.Studio.Wardrobe;
 
 namespace Poppadine.Game.Tests.Studio;
 
@@ -35,6 +37,38 @@ public class LockTests
         player.Wait(1.5f);
 
         Assert.NotEmpty(player.Shown("Wardrobe/AD"));
+    }
+
+    // A tile takes its lock's colour as it is first shown, and keeps it for as long as the lock holds.
+    [Fact]
+    public void A_locked_tile_shows_the_colour_of_its_lock_from_its_first_showing()
+    {
+        using var player = Player.InStudio();
+        player.Tap("Categories/Coats");
+        var colours = new Dictionary<OutfitButton, HashSet<Family>>();
+        player.WaitUntil(() =>
+        {
+            foreach (var button in player.Wardrobe.Where(button => button.Object.IsLive))
+            {
+                colours.TryAdd(button, []);
+                colours[button].Add(button.Object.Get<TileSkin>().Family);
+            }
+
+            return player.Wardrobe.All(button => button.Object.IsLive);
+        });
+        player.Wait(3);
+
+        Assert.All(colours, pair => Assert.Equal([LockColour(pair.Key)], pair.Value));
+        Assert.Contains(colours.Keys, button => LockColour(button) == Family.Lilac);
+        Assert.Contains(colours.Keys, button => LockColour(button) == Family.Gold);
+        Assert.All(player.Wardrobe, button => Assert.Equal(LockColour(button), button.Object.Get<TileSkin>().Family));
+
+        static Family LockColour(OutfitButton button) =>
+            button.isUnlocked ? Family.White
+            : button.isADReward ? Family.Lilac
+            : button.isPieces ? Family.Gold
+            : button.id == OutfitButton.RatingReward ? Family.Pink
+            : Family.White;
     }
 
     [Fact]

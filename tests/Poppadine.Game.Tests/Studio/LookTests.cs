@@ -33,6 +33,19 @@ public class LookTests
     }
 
     [Fact]
+    public void After_a_change_of_idol_the_tick_marks_the_colour_of_the_idol_on_the_stage()
+    {
+        using var player = Player.InStudio();
+        player.OpenCategory("BackHair");
+        player.Tap("Idols/Girl");
+        player.Tap($"Swatches/{Pink}");
+        player.Wait(0.2f);
+
+        Assert.Equal(Pink, player.Layer("BackHair").Color.ToHex());
+        Assert.Equal(Pink, player.Shown("Swatches/Chosen").Single().Parent!.Name);
+    }
+
+    [Fact]
     public void A_skin_tone_reaches_all_eleven_skin_images_and_no_cloth()
     {
         using var player = Player.InStudio();

@@ -81,6 +81,19 @@ public class WardrobeTests
         static IEnumerable<SceneObject> Lineage(SceneObject? item) => item is null ? [] : Lineage(item.Parent).Prepend(item);
     }
 
+    // A figure beside the idol on the stage reads as another character.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_empty_well_pictures_the_idols_pieces_and_no_figure(bool asBoy)
+    {
+        using var player = Player.InStudio(asBoy);
+        var pictured = player.Find("Wardrobe/NoListYet").All<Image>().Select(image => image.Sprite!.Address).ToList();
+
+        Assert.DoesNotContain(pictured, address => address.StartsWith("Idols/"));
+        Assert.Contains(pictured, address => address.StartsWith(asBoy ? SetOutfit.boyFullPath : SetOutfit.girlFullPath));
+    }
+
     // The row is still gliding to the tab opened before when the other idol's row takes its place.
     [Theory]
     [InlineData(true)]
@@ -93,6 +106,23 @@ public class WardrobeTests
 
         player.Tap("Categories/Outfit");
         Assert.Equal("Outfit", player.Outfit.OpenCategory);
+    }
+
+    // The row scrolled to a tab far along belongs to the idol who had it open; the other's row starts with the hair.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_a_change_of_idol_the_row_of_categories_starts_at_its_beginning(bool asBoy)
+    {
+        using var player = Player.InStudio(asBoy);
+        var row = player.Outfit.categoriesRect;
+        player.OpenCategory("FrontCoat");
+        player.Wait(1);
+        Assert.True(row.Offset > 0);
+
+        player.Tap(asBoy ? "Idols/Girl" : "Idols/Boy");
+        player.Frames(2);
+        Assert.Equal(0, row.Offset);
     }
 
     [Fact]

@@ -7,14 +7,16 @@ namespace Poppadine.Game.Composer.Editing;
 public sealed class FlipPreset(SavePresets savePresets)
 {
     /// <summary>A balloon has a button of its own for this, which leaves its text readable.</summary>
+    public static bool CanMirror(SceneObject? value) => value is not null && !SpeechBalloon.IsOne(value);
+
     public void MirrorPreset(SceneObject? value)
     {
-        if (value is null || SpeechBalloon.IsOne(value))
+        if (!CanMirror(value))
         {
             return;
         }
 
-        var isFlipped = value.Children[0].LocalScale.X == 1;
+        var isFlipped = value!.Children[0].LocalScale.X == 1;
         foreach (var child in value.Children)
         {
             child.LocalScale = new(isFlipped ? -1 : 1, 1, 0);

@@ -17,7 +17,19 @@ public sealed class Greetings(Introduction story) : Behaviour
         yield return Wait.Until(() => story.mainScreen.IsDestroyed && story.deduze.IsLoaded);
         help.Show();
         yield return Wait.NextFrame;
-        yield return Wait.Until(() => !helpWindow.IsActive);
-        gift.SetActive(!GiveRewardForUpdate.IsTaken);
+
+        // The gift has its turn whenever the help window is away, and gives way to it whenever it comes back, by whatever way.
+        while (!GiveRewardForUpdate.IsTaken)
+        {
+            yield return Wait.Until(() => !helpWindow.IsActive);
+            gift.Show();
+            yield return Wait.Until(() => helpWindow.IsActive || !gift.IsActive);
+            if (!gift.IsActive)
+            {
+                yield break;
+            }
+
+            gift.Hide();
+        }
     }
 }

@@ -9,8 +9,8 @@ public sealed class Colors(SetOutfit setOutfit, Toggle enableAllHair) : Behaviou
 {
     private Category? currentCategory;
 
-    /// <summary>The tint of the open category's layer.</summary>
-    public Color? Current => currentCategory is null ? null : setOutfit.Layer(currentCategory).Color;
+    /// <summary>The tint of the open category's layer on the idol being dressed, who may have changed since it was opened.</summary>
+    public Color? Current => currentCategory is null ? null : LayerOf(currentCategory.Name)?.Color;
 
     public static bool SetBodyColorCheckForNull(SceneObject t) => t.Children.Count > 0;
 

@@ -43,20 +43,42 @@ public static class ComicPage
         var outline = new SceneObject("Selection").With(new Box(
             new BoxLayer(Color.White, 28, -3) { Stroke = 11 },
             new BoxLayer(Theme.PinkTag, 25) { Stroke = 5 }));
+        var pickHint = Tag("Tap something in the scene to change it.", Family.Lilac.Deep).Named("PickHint").Sized(720, 64);
         var page = OnPage(new SceneObject("Overlays")).Clipped().With(new LeftOutOfShots()).Holding(
             Drawers.Hint("Idols/winking", "A blank page! Pick a place and a cast from the tabs below.").At(110, 320, 800, 312)
                 .ShownWhile(() => studio.SpawnCopies.Children.Count == 0 && studio.Outfit.backgroundInfo.backgroundId == 0),
-            Tag("Tap something in the scene to change it.", Family.Lilac.Deep).Named("PickHint").At(140, 16, 720, 64)
-                .ShownWhile(() => studio.SpawnCopies.Children.Count > 0 && studio.Presets.Selection is null),
-            outline.Hidden(),
+            Group("PickHintSlot", pickHint.Hidden()).With(new StaysClear(
+                pickHint,
+                studio.SpawnCopies,
+                () => studio.SpawnCopies.Children.Count > 0 && studio.Presets.Selection is null,
+                new(140, 16),
+                new(40, 920))),
             Bin().At(800, 800, 168, 168).As(out studio.Registry.deleteDraggable),
             Group("Palette", ShapePalette().As(out studio.Registry.draggablesColorsWindow).Hidden()).As(out halves.firstUiHalfToBeHiddenToAdd),
             Group("BalloonButtons").As(out halves.secondUiHalfToBeHiddenToAdd));
         studio.Managers.With(halves, new SelectionMark(studio.Presets, outline, halves.secondUiHalfToBeHiddenToAdd));
+
+        // Under the rim, which rounds the page's corners, so that the frame keeps within the page like what it frames.
+        var underTheRim = OnPage(new SceneObject("SelectionFrame", outline.Hidden())).Clipped().With(new LeftOutOfShots()).ShownWhile(() => page.IsLive);
+        underTheRim.SetParent(studio.Frames);
+        underTheRim.SiblingIndex = studio.Frames.Children.Count - 2;
         return page.As(out studio.Registry.positionPresets);
     }
 
     private static SceneObject OnPage(SceneObject item) => item.At(40, 160, 1000, 1000);
+
+    /// <summary>Shows a hint, while it is wanted, at the first of its places that covers nothing placed, and hides it while none is free.</summary>
+    /// <param name="places">From the page's top left corner.</param>
+    private sealed class StaysClear(SceneObject hint, SceneObject placed, Func<bool> isWanted, params Vector2[] places) : Behaviour
+    {
+        protected override void LateUpdate() => hint.SetActive(isWanted() && places.Any(IsClear));
+
+        private bool IsClear(Vector2 place)
+        {
+            var bounds = hint.At(place.X, place.Y).CanvasBounds;
+            return placed.Children.All(item => !item.CanvasBounds.Overlaps(bounds));
+        }
+    }
 
     private static SceneObject Bin()
     {

@@ -18,10 +18,13 @@ public static class Drawers
             .Sized(Canvas.Width, HeaderHeight).Solid();
 
     /// <summary>What an empty list says.</summary>
-    public static SceneObject Hint(string picture, Wording advice) =>
+    public static SceneObject Hint(string picture, Wording advice) => Hint(advice, Picture(picture).Fill());
+
+    /// <param name="picture">Placed in a frame of 200 by 280.</param>
+    public static SceneObject Hint(Wording advice, params IEnumerable<SceneObject> picture) =>
         new SceneObject(
             "Hint",
-            Picture(picture).Sized(200, 280).Pinned(Anchors.Left, 100),
+            new SceneObject("Picture", picture).Sized(200, 280).Pinned(Anchors.Left, 100),
             Paragraph(advice, 38, Theme.SoftInk, TextAlign.Left).Fill(new Margins(232, 40, 0, 40)));
 
     public static SceneObject WithGround(this SceneObject list) => list.With(new Box(new BoxLayer(Theme.Well)));

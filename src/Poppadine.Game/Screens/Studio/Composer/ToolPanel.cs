@@ -10,7 +10,7 @@ public static class ToolPanel
     {
         (sliders.positionOriginalSize, sliders.positionOriginalRotation) = (new(-188, 156), new(-188, 60));
 
-        // Without a selection the tools still answer, as they always do, but they do nothing to look ready for.
+        // Without a selection the tools still answer, as they always do, but they do nothing to look ready for; nor does the mirror for a balloon.
         bool NothingSelected() => presets.Selection is null;
         var tools = Group(
             "Controls",
@@ -19,7 +19,8 @@ public static class ToolPanel
             SliderBar("Size", Family.Pink, 0.2f, 2, 1).With(new AdjustSizePreset(presets)).LooksDisabledWhile(NothingSelected).Its(out sliders.sliderSize),
             SliderBar("Rotate", Family.Lilac, -180, 180, 0).With(new AdjustRotationPreset(presets)).LooksDisabledWhile(NothingSelected).Its(out sliders.sliderRotation),
             Plate(Theme.Line).At(484, 32, 4, 152),
-            Tool("Mirror", "Mirror", "flip-vertical", Family.Lilac, new FlipPreset(presets).MirrorPreset, NothingSelected).At(508, 26),
+            Tool("Mirror", "Mirror", "flip-vertical", Family.Lilac, new FlipPreset(presets).MirrorPreset, () => !FlipPreset.CanMirror(presets.Selection))
+                .At(508, 26),
             Tool("Forward", "Forward", "arrow-to-up", Family.Lilac, presets.MoveUpObject, NothingSelected).At(636, 26),
             Tool("Backward", "Behind", "arrow-to-down", Family.Lilac, presets.MoveDownObject, NothingSelected).At(764, 26),
             Tool("Delete", "Delete", "delete-2", Family.Coral, presets.DeleteCurrentObject, NothingSelected).Destructive().At(892, 26));

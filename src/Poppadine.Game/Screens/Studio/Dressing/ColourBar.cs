@@ -40,14 +40,14 @@ public static class ColourBar
             swatch.Layers = [.. swatch.Layers.Select(layer => layer with { Fill = layer.Fill * DrawnSkin })];
         }
 
-        var arms = Strip("ArmSwitch", 420, hideArms);
+        // The list empties with a change of idol or of mode, and the switch goes with it.
+        var arms = Strip("ArmSwitch", 420, hideArms).ShownWhile(() => AboutArms.Contains(outfit.OpenCategory));
         var (hairToggle, browToggle) = (new ToggleHairFront(hair), new ToggleBrowns(brows));
         outfit.onCategoryChange += (_, opened) =>
         {
             hairToggle.ChangePanelState(Categories.Find(opened.type, outfit.BoyOrGirl)!.IsHair);
             browToggle.ChangePanelState(opened.type == "Eyebrow");
             skin.SetActive(opened.type == "Head");
-            arms.SetActive(AboutArms.Contains(opened.type));
         };
 
         studio.Managers.With(new HideBackArms(hideArmsToggle, outfit));

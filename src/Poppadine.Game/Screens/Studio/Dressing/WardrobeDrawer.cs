@@ -12,16 +12,25 @@ public static class WardrobeDrawer
     {
         (outfit.iconTemplate, outfit.buttonBadges, outfit.removeItemIcon) = (new(Tile), Badges(), SpriteAt("Glyphs/forbid-circle-line"));
         return Plate(Theme.Well, 0).Named("Wardrobe").At(0, 1360, 1080, 560).Solid().Holding(
-            NoListYet(outfit, "Idols/boy", isBoy: true),
-            NoListYet(outfit, "Idols/girl", isBoy: false),
+            NoListYet(outfit, isBoy: true),
+            NoListYet(outfit, isBoy: false),
             ScrollGrid("List", 5, new(188, 164), out outfit.iconsPlace, spacing: 16, padding: new(32, 22, 0, 22))
                 .Fill(new Margins(0, 0, 0, Theme.BannerHeight)));
     }
 
-    // Until a category is picked the well holds no list, and says where the pieces are.
-    private static SceneObject NoListYet(SetOutfit outfit, string idol, bool isBoy) =>
-        Drawers.Hint(idol, "Pick a category above to see its pieces.").Named("NoListYet").At(90, 50, 900, 312)
+    // Until a category is picked the well holds no list, and says where the pieces are. Its picture is of two of the idol's
+    // pieces: another figure beside the idol on the stage would be taken for a second character.
+    private static SceneObject NoListYet(SetOutfit outfit, bool isBoy) =>
+        Drawers.Hint(
+            "Pick a category above to see its pieces.",
+            Piece(isBoy ? "Coats" : "Outfit", 1, isBoy).Centred(-28, 56).Tilted(-8),
+            Piece(isBoy ? "Outfit" : "Coats", isBoy ? 1 : 2, isBoy).Centred(30, -58).Tilted(8),
+            Picture("Illustrations/backhand-index-pointing-up").Sized(84, 84).Centred(72, 100).Tilted(20))
+            .Named("NoListYet").At(90, 50, 900, 312)
             .ShownWhile(() => outfit.iconsPlace.Children.Count == 0 && outfit.BoyOrGirl == isBoy);
+
+    private static SceneObject Piece(string category, int id, bool isBoy) =>
+        Picture(Address.Item(SetOutfit.IconFolder(Categories.Find(category, isBoy)!), id)).Sized(150, 150);
 
     /// <summary>Covers the tile of the reward for rating the game, and leads to the rating window.</summary>
     public static SceneObject RatingTag(Action onTap) =>
@@ -46,8 +55,9 @@ public static class WardrobeDrawer
     {
         var button = new OutfitButton();
         var tile = TileButton("Piece", null, Picture().Named("Icon").Fill(new Margins(10, 9, 10, 11)));
+        // The tile's own colour comes first, for the button makes its lock's badge, which tints the tile, as it wakes.
         return tile
-            .With(button, new OwnColour(), new ChosenWhile(() => button.IsWorn, Chosen))
+            .With(new OwnColour(), button, new ChosenWhile(() => button.IsWorn, Chosen))
             .With(new AnimateWindow { objectToAnimate = tile, speed = 0.1f, muteAudio = true })
             .Hidden();
     }

@@ -24,7 +24,7 @@ public static class GalleryWindow
                 .At(30, 112, 920, 1290),
             Paragraph("Save the screen behind this window to your pictures.", 32, Theme.SoftInk, TextAlign.Left).At(56, 1430, 470, 132),
             PillButton("Export", "Export", Family.Mint, export, "download-2").At(548, 1436, 390, 120))
-            .With(gallery, new HidesItsCloseBehind(preview.Object));
+            .With(gallery, new GivesWayTo(preview.Object));
     }
 
     private static SceneObject Cell()
@@ -51,9 +51,17 @@ public static class GalleryWindow
     private static SceneObject LoadingSign() =>
         Tag("Loading…", Theme.LilacTag).Named("Loading").Sized(320, 68).Pinned(Anchors.Bottom, 0, 56).With(Motions.Pulse(0.03f, 1));
 
-    // A photo opened from the album has a close button of its own, and this one would show just beside it.
-    private sealed class HidesItsCloseBehind(SceneObject photo) : Behaviour
+    // A photo opened from the album is the one window that shows. Its close button would show just beside this one at once;
+    // the album's card and dim go once the photo's card has grown to its size, and its own dim darkens the screen in their place.
+    // The album stays open behind it, so its list and its loading go on.
+    private sealed class GivesWayTo(SceneObject photo) : Behaviour
     {
-        protected override void LateUpdate() => Object.Child("Card/Close").SetActive(!photo.IsActive);
+        protected override void LateUpdate()
+        {
+            var isCovered = photo.IsActive && photo.Child("Card").LocalScale.X >= 1;
+            Object.Child("Card/Close").SetActive(!photo.IsActive);
+            Object.Child("Card").SetActive(!isCovered);
+            Object.Child("Dim").SetActive(!isCovered);
+        }
     }
 }
