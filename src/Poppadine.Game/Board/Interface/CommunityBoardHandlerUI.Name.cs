@@ -52,7 +52,8 @@ public sealed partial class CommunityBoardHandlerUI
         {
             await Session.GetPlayerID();
 
-            // A name stored while the server could not take it would otherwise never reach it, and its player could never post.
+            // A name stored while the server could not take it would otherwise never reach it: the player's posts would go
+            // out without a name, and its likes would be refused.
             if (!Session.hasPlayerData)
             {
                 await Session.CreateUser(playerNameStored);
@@ -64,7 +65,8 @@ public sealed partial class CommunityBoardHandlerUI
 
     public void SetPlayerName()
     {
-        // A second tap while the server is still being asked would only ask again.
+        // A second tap while the server is still being asked would send a second name, of which the server keeps the first
+        // while the game stores the second.
         if (playerNameInput.Text is not { Length: > 0 } name || isNaming)
         {
             return;
