@@ -35,18 +35,28 @@ public sealed partial class CommunityBoardHandlerUI
     public void Greet()
     {
         chooseNameWindow.SetActive(!Prefs.HasKey(NameKey));
-        CheckIfPlayerHasName();
+        Identify();
     }
 
+    /// <summary>At the start: a stored name shows as the player's own and skips the name window.</summary>
     public void CheckIfPlayerHasName()
+    {
+        if (Prefs.HasKey(NameKey))
+        {
+            playerNameProfile.Text = playerNameInput.Text = playerNameStored = Prefs.GetString(NameKey);
+            chooseNameWindow.Hide();
+            Identify();
+        }
+    }
+
+    /// <summary>Looks up the player of the stored name, unless the server already has.</summary>
+    public void Identify()
     {
         if (!Prefs.HasKey(NameKey) || Session.hasPlayerData || isIdentifying)
         {
             return;
         }
 
-        playerNameProfile.Text = playerNameInput.Text = playerNameStored = Prefs.GetString(NameKey);
-        chooseNameWindow.Hide();
         isIdentifying = true;
         RunAsync(async () =>
         {
