@@ -62,8 +62,10 @@ public class ProfileTests : BoardTest
         Assert.Equal(told, Player.Read("NameWindow/Failed"));
     }
 
-    [Fact]
-    public void A_name_that_could_not_be_registered_is_registered_at_the_next_start()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_name_that_could_not_be_registered_is_registered_at_the_next_visit_and_shows_from_the_next_start(bool restarted)
     {
         Web.Fails = _ => true;
         Player.Tap("SideMenu/Board");
@@ -72,10 +74,20 @@ public class ProfileTests : BoardTest
         Player.WaitUntil(() => Player.Sees("NameWindow/Failed"));
 
         Web.Fails = _ => false;
-        RestartInStudio();
+        if (restarted)
+        {
+            RestartInStudio();
+        }
+        else
+        {
+            Player.CloseWindow("NameWindow/Close");
+            Player.CloseBoard();
+        }
 
-        Assert.True(Player.BoardSession.hasPlayerData);
+        Player.Tap("SideMenu/Board");
+        Player.WaitUntil(() => Player.BoardSession.hasPlayerData);
         Assert.Contains("\"PLAYERNAME\":\"Star\"", RecordOnServer);
+        Assert.Equal(restarted ? "Star" : "", Player.Read("CommunityBoard/Profile/Name"));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Poppadine.Game.Pet;
+using Poppadine.Game.Pet.Careers;
 
 namespace Poppadine.Game.Tests.Careers;
 
@@ -67,7 +68,7 @@ public class CareerTests
         player.Tap("ConfirmJob");
         RunOut(player);
         player.ReopenCareer("Actor");
-        Assert.Equal((2500, "500"), (Deduze.money, player.Read("RwardValue")));
+        Assert.Equal((2500, "500", 500), (Deduze.money, player.Read("RwardValue"), player.Find("Work").Get<ActorJob>().moneyToReward));
 
         player.CloseWindow("JobReward/OK");
         player.CloseWindow("Job/Close");

@@ -35,24 +35,35 @@ public sealed partial class CommunityBoardHandlerUI
     public void Greet()
     {
         chooseNameWindow.SetActive(!Prefs.HasKey(NameKey));
-        CheckIfPlayerHasName();
+        Identify();
     }
 
+    /// <summary>At the start: a stored name shows as the player's own and skips the name window.</summary>
     public void CheckIfPlayerHasName()
+    {
+        if (Prefs.HasKey(NameKey))
+        {
+            playerNameProfile.Text = playerNameInput.Text = playerNameStored = Prefs.GetString(NameKey);
+            chooseNameWindow.Hide();
+            Identify();
+        }
+    }
+
+    /// <summary>Looks up the player of the stored name, unless the server already has.</summary>
+    public void Identify()
     {
         if (!Prefs.HasKey(NameKey) || Session.hasPlayerData || isIdentifying)
         {
             return;
         }
 
-        playerNameProfile.Text = playerNameInput.Text = playerNameStored = Prefs.GetString(NameKey);
-        chooseNameWindow.Hide();
         isIdentifying = true;
         RunAsync(async () =>
         {
             await Session.GetPlayerID();
 
-            // A name stored while the server could not take it would otherwise never reach it, and its player could never post.
+            // A name stored while the server could not take it would otherwise never reach it: the player's posts would go
+            // out without a name, and its likes would be refused.
             if (!Session.hasPlayerData)
             {
                 await Session.CreateUser(playerNameStored);
@@ -64,7 +75,8 @@ public sealed partial class CommunityBoardHandlerUI
 
     public void SetPlayerName()
     {
-        // A second tap while the server is still being asked would only ask again.
+        // A second tap while the server is still being asked would send a second name, of which the server keeps the first
+        // while the game stores the second.
         if (playerNameInput.Text is not { Length: > 0 } name || isNaming)
         {
             return;

@@ -87,6 +87,7 @@ public sealed partial class CommunityBoardHandlerUI : Behaviour
 
     private void ShowPost()
     {
+        // A notice or the start hint fills the card, so left standing it would hide the post, as a week's post after an empty week.
         ShowHint(null);
         CheckForLikedButtonState();
         ClearPlayerProfileCharacter();

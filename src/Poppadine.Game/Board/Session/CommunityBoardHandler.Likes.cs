@@ -22,6 +22,8 @@ public sealed partial class CommunityBoardHandler
         }
 
         StoreLikeCount(postID, count);
+
+        // A reply that comes after the player has paged on is of the post it was sent for, not of the one now shown.
         if (currentPost.ID != postID)
         {
             onEarlierPostMarked?.Invoke(this, (postID, isLiked));

@@ -25,6 +25,9 @@ public abstract class Career(string key, string name, string description) : Comp
     public int[] rewardXp = [2, 5, 10, 20, 50];
     public int[] rewardMoney = [100, 200, 300, 400, 500];
 
+    /// <summary>The pay of the last finished job, as the reward window shows it.</summary>
+    public int moneyToReward;
+
     public Deduze deduze = null!;
     public JobPanel panel = null!;
     public Sprite jobBackground = null!;
@@ -100,7 +103,8 @@ public abstract class Career(string key, string name, string description) : Comp
     private void Pay()
     {
         var hours = int.CreateSaturating(Deduze.timeToRemember / SecondsAnHour);
-        var (moneyToReward, experience) = (Sums.Capped((long)Rung.RewardMoney * hours), Sums.Capped((long)Rung.RewardXp * hours));
+        moneyToReward = Sums.Capped((long)Rung.RewardMoney * hours);
+        var experience = Sums.Capped((long)Rung.RewardXp * hours);
         Deduze.money = Sums.Add(Deduze.money, moneyToReward);
         Deduze.ProgressIn(key).TotalXp = Sums.Add(Deduze.ProgressIn(key).TotalXp, experience);
         (Deduze.isJobTime, Deduze.jobTime, Deduze.sliderChanges) = (false, 0, 0);

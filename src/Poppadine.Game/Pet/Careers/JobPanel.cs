@@ -35,6 +35,8 @@ public sealed class JobPanel : Behaviour
         xpForNextLevel.Text = Invariant($"Next Level +{level.NextLevelXP}xp");
         rewardAmmount.Text = Invariant($"+{level.RewardMoney}per hour");
         At<Slider>("XpProgression").Value = level.ProgressAt(career.totalXp);
+        // Also at a start, or a new job's bar would be measured against the last one's length; and after a pay the choice
+        // of a length comes back, or no further job could ever be started.
         At<Slider>("DoingTheJob/Slider").Max = (float)Deduze.timeToRemember;
         remainingTimeWindow.SetActive(Deduze.isJobTime);
         jobPanelInside.SetActive(!Deduze.isJobTime);

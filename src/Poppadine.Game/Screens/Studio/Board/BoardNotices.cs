@@ -20,7 +20,7 @@ internal static class BoardNotices
             Page("NoAnswer", Family.Sky, "Idols/boy", "satellite-antenna", "No answer", "The board cannot be reached right now.")
                 .Holding(Offer("Retry", "Try again", "refresh-2", () =>
                 {
-                    parts.Interface.CheckIfPlayerHasName();
+                    parts.Interface.Identify();
                     session.Turn.Repeat();
                 }))
                 .ShownWhile(() => session.Turn.IsUnanswered));
