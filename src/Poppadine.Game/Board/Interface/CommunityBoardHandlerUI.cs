@@ -49,7 +49,6 @@ public sealed partial class CommunityBoardHandlerUI : Behaviour
         Session.onEarlierPostMarked += (_, post) => Remember(post.PostID, post.IsLiked);
         Session.onNoRankedPosts += (_, _) => ShowHint(noNewPostsThisWeek);
         Session.onSeeNewPosts += (_, _) => ShowHint(swipeLeftToStartScreen);
-        Session.onPostCountGot += (_, _) => ShowHint(swipeLeftToStartScreen);
         Session.onCurrentPlayerJsonUpdated += (_, _) => ShowOwnCharacter();
         DetectSwipe.instance!.onSwipeDirection += (_, swipe) => FollowSwipe(swipe.direction);
         CheckIfPlayerHasName();
