@@ -102,6 +102,16 @@ public class StoryTests
     }
 
     [Fact]
+    public void The_help_window_that_waited_for_the_story_speaks_the_chosen_language()
+    {
+        using var player = new Player(SceneNames.Care, new Device().WithPreferences(("WichLanguage", "portuguese")));
+        player.PlayStory();
+        player.Wait(1);
+
+        Assert.Contains("Escolha o menino ou a menina no topo do estúdio.", player.Find("Help/Page1").All<Label>().Select(label => label.Text));
+    }
+
+    [Fact]
     public void The_personality_can_be_changed_from_the_profile_and_only_OK_changes_it()
     {
         using var player = Player.InHouse(new Device().WithPet(new() { Personality = Personality.Shy }));

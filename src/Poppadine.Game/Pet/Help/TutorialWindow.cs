@@ -31,6 +31,8 @@ public sealed class TutorialWindow : Behaviour
         translationHandler.onLanguageChange += TranslationHandler_onLanguageChange;
         advanceButton.Tapped += NextPage;
         returnButton.Tapped += PreviousPage;
+        // A window that starts hidden has missed the language's arrival.
+        TranslationHandler_onLanguageChange(this, new());
         TurnTo(0);
     }
 
