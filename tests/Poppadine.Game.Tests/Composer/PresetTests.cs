@@ -8,17 +8,31 @@ public sealed class PresetTests
 {
     private const string Boys = "SaveGame/boySP.save";
 
-    // "Save this one" speaks of the idol on the stage beside the list, whom a figure in the hint would seem to contradict.
+    // "Save this one" speaks of the idol on the stage beside the list, and a blank page holds nobody yet: a figure beside
+    // their advice reads as a look already kept or an idol already placed.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void With_no_looks_saved_the_list_pictures_no_figure(bool isBoy)
+    public void No_empty_list_or_page_pictures_a_figure(bool isBoy)
     {
         using var player = Player.InStudio(isBoy);
         player.OpenPresets();
+        AssertPicturesNoFigure("PresetScreen/Hint");
+        player.ClosePresets();
 
-        var pictured = player.Shown("PresetScreen/Hint").Single().All<Image>().Select(image => image.Sprite!.Address);
-        Assert.DoesNotContain(pictured, address => address.StartsWith("Idols/"));
+        player.OpenComposer();
+        AssertPicturesNoFigure("PresetScreen/Hint");
+        player.Tap("Composer/Top/Clear");
+        player.CloseInterstitial();
+        AssertPicturesNoFigure("Overlays/Hint");
+        player.OpenSavedScenes();
+        AssertPicturesNoFigure("SavedScenesWindow/List/Hint");
+
+        void AssertPicturesNoFigure(string hint)
+        {
+            var pictured = Assert.Single(player.Shown(hint)).All<Image>().Select(image => image.Sprite!.Address);
+            Assert.DoesNotContain(pictured, address => address.StartsWith("Idols/"));
+        }
     }
 
     [Theory]

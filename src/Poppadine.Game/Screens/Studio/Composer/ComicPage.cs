@@ -45,7 +45,7 @@ public static class ComicPage
             new BoxLayer(Theme.PinkTag, 25) { Stroke = 5 }));
         var pickHint = Tag("Tap something in the scene to change it.", Family.Lilac.Deep).Named("PickHint").Sized(720, 64);
         var page = OnPage(new SceneObject("Overlays")).Clipped().With(new LeftOutOfShots()).Holding(
-            Drawers.Hint("Idols/winking", "A blank page! Pick a place and a cast from the tabs below.").At(110, 320, 800, 312)
+            Drawers.Hint("layout-6", Family.Sky, "A blank page! Pick a place and a cast from the tabs below.").At(110, 320, 800, 312)
                 .ShownWhile(() => studio.SpawnCopies.Children.Count == 0 && studio.Outfit.backgroundInfo.backgroundId == 0),
             Group("PickHintSlot", pickHint.Hidden()).With(new StaysClear(
                 pickHint,

@@ -17,8 +17,14 @@ public static class Drawers
             .With(new Box(new BoxLayer(Color.White, Radius), new BoxLayer(Color.White, 0, new Margins(0, Radius, 0, 0))))
             .Sized(Canvas.Width, HeaderHeight).Solid();
 
-    /// <summary>What an empty list says.</summary>
-    public static SceneObject Hint(string picture, Wording advice) => Hint(advice, Picture(picture).Fill());
+    /// <summary>What an empty list or page says, beside the sign of what it will hold.</summary>
+    /// <remarks>A figure there would read as an idol already placed or kept, so the picture is a sign, never a character.</remarks>
+    public static SceneObject Hint(string glyph, Family family, Wording advice) =>
+        Hint(
+            advice,
+            Plate(family.Light).Sized(190, 190).Centred(),
+            Glyph(glyph, family.Deep, 132).Centred(0, 6),
+            Picture("Illustrations/sparkles").Sized(72, 72).Centred(70, 74));
 
     /// <param name="picture">Placed in a frame of 200 by 280.</param>
     public static SceneObject Hint(Wording advice, params IEnumerable<SceneObject> picture) =>

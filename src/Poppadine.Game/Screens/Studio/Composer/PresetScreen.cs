@@ -22,19 +22,11 @@ public static class PresetScreen
         var list = ScrollGrid("Cards", 4, CardSize(studio.Outfit), out presets.localToInstantiate, spacing: 16, padding: new Margins(32, 24))
             .WithGround().With(new TakesItsModesPlace(studio.Outfit));
         return Group("PresetScreen", list.Holding(
-            NoLooksYet().ShownWhile(() => !presets.HasCards && presets.isPresetTime),
-            Drawers.Hint("Idols/winking", "Nobody here yet. Dress an idol and save the look in Presets.").At(90, 24, 900, 312)
+            Drawers.Hint("coathanger", Family.Lilac, "No looks yet. Save this one, and it can star in your scenes!").At(90, 120, 900, 312)
+                .ShownWhile(() => !presets.HasCards && presets.isPresetTime),
+            Drawers.Hint("coathanger", Family.Lilac, "Nobody here yet. Dress an idol and save the look in Presets.").At(90, 24, 900, 312)
                 .ShownWhile(() => !presets.HasCards && !presets.isPresetTime)));
     }
-
-    // "This one" is the idol on the stage beside the drawer, so the picture is of the hanger that keeps a look, not of a figure.
-    private static SceneObject NoLooksYet() =>
-        Drawers.Hint(
-            "No looks yet. Save this one, and it can star in your scenes!",
-            Plate(Family.Lilac.Light).Sized(190, 190).Centred(),
-            Glyph("coathanger", Family.Lilac.Deep, 132).Centred(0, 6),
-            Picture("Illustrations/sparkles").Sized(72, 72).Centred(70, 74))
-            .At(90, 120, 900, 312);
 
     // In the composer a card has no buttons.
     private static Vector2 CardSize(SetOutfit outfit) => new(240, outfit.isIntantiationTime ? 312 : 424);

@@ -18,7 +18,7 @@ public static class SavedScenesDrawer
             "SavedScenesWindow",
             Picture("Art/Scenery/logo").At(344, 16, 392, 128),
             list.WithGround().At(0, ListTop, Canvas.Width, Canvas.Height - ListTop).Holding(
-                Drawers.Hint("Idols/curly", "No scenes yet. Make one, and tap Save to keep it here.").At(90, 120, 900, 312)
+                Drawers.Hint("folder-star", Family.Pink, "No scenes yet. Make one, and tap Save to keep it here.").At(90, 120, 900, 312)
                     .ShownWhile(() => scenes.whereToSpawnSceneCards.Children.Count == 0)),
             Drawers.Header("Header", "Saved scenes", "folder-star", "Tap a scene to go on with it.", scenes.CloseSaveSceneWIndow).At(0, Top));
     }
