@@ -130,7 +130,7 @@ public sealed class Preferences
     {
         if (reported.Add(key))
         {
-            Log.Error($"The preference \"{key}\" holds {what}, so it counts as absent.");
+            Log.Error($"The preference \"{Log.Excerpt(key)}\" holds {what}, so it counts as absent.");
         }
 
         return absent;
@@ -216,7 +216,8 @@ public sealed class Preferences
             case JsonTokenType.Number when reader.TryGetDouble(out var number) && double.IsFinite(number):
                 return number;
             case JsonTokenType.Number:
-                throw new FormatException($"{Encoding.UTF8.GetString(reader.ValueSpan)} is beyond any number");
+                // Quoted by its start: a number of millions of digits would fill the log.
+                throw new FormatException($"{Log.Excerpt(Encoding.UTF8.GetString(reader.ValueSpan[..Math.Min(reader.ValueSpan.Length, 1000)]))} is beyond any number");
             case JsonTokenType.StartArray or JsonTokenType.StartObject:
                 var kind = reader.TokenType == JsonTokenType.StartArray ? "array" : "object";
                 reader.Skip();
@@ -242,7 +243,7 @@ public sealed class Preferences
 
         foreach (var (key, reason) in unreadable)
         {
-            Log.Error($"The preference \"{key}\" in {path} cannot be read ({reason}), so it is left out; {kept}.");
+            Log.Error($"The preference \"{Log.Excerpt(key)}\" in {path} cannot be read ({reason}), so it is left out; {kept}.");
         }
 
         if (damage is not null)

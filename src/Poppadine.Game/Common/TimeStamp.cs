@@ -23,7 +23,7 @@ public static class TimeStamp
         {
             if (stamp.Length > 0)
             {
-                Log.Warning($"The time stamp \"{stamp}\" cannot be read as {Form}, so it counts as no time away.");
+                Log.Warning($"The time stamp \"{Log.Excerpt(stamp)}\" cannot be read as {Form}, so it counts as no time away.");
             }
 
             return TimeSpan.Zero;
@@ -33,7 +33,7 @@ public static class TimeStamp
         if (away < TimeSpan.Zero)
         {
             // A clock set back would otherwise count as time away backwards: needs filled up and a job lengthened without end.
-            Log.Warning($"The time stamp \"{stamp}\" of {whose} lies {(-away).ToString("c", CultureInfo.InvariantCulture)} ahead of the clock, which has been set back, so it counts as no time away.");
+            Log.Warning($"The time stamp \"{Log.Excerpt(stamp)}\" of {whose} lies {(-away).ToString("c", CultureInfo.InvariantCulture)} ahead of the clock, which has been set back, so it counts as no time away.");
             return TimeSpan.Zero;
         }
 

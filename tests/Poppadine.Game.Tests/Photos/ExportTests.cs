@@ -77,7 +77,7 @@ public sealed class ExportTests : IDisposable
     {
         player.Device.Disk.Fails = (operation, path) => operation == "WriteAndFlush" && path.StartsWith(player.Device.PhotosFolder);
         player.Tap("Gallery/Export");
-        player.CloseWindow("NotSaved/OK");
+        player.CloseWindow("NotInAlbum/OK");
         player.Wait(1);
         Assert.Equal((1, false), (player.Log.TakeErrors("The disk is full"), player.Sees("Exported")));
         Assert.Empty(Directory.GetFiles(player.Device.PhotosFolder, "*", SearchOption.AllDirectories));
@@ -95,12 +95,13 @@ public sealed class ExportTests : IDisposable
         player.Device.Disk.Fails = (operation, path) => operation == "WriteAndFlush" && path.StartsWith(player.Device.PhotosFolder);
         player.Tap("Gallery/Export");
         player.Wait(0.5f);
-        Assert.Equal((1, true), (player.Log.TakeErrors("The disk is full"), player.Sees("Photos/NotSaved")));
+        Assert.Equal((1, true), (player.Log.TakeErrors("The disk is full"), player.Sees("Photos/NotInAlbum")));
+        Assert.Equal("The photo could not reach your pictures yet. The game keeps trying.", player.Read("NotInAlbum/Message"));
 
         player.Device.Disk.Fails = (_, _) => false;
         player.CloseWindow("Exported/OK");
 
-        Assert.False(player.Sees("Photos/NotSaved"));
+        Assert.False(player.Sees("Photos/NotInAlbum"));
         Assert.Equal([InAlbum(0)], Album.Where(IsWhole));
     }
 
@@ -130,7 +131,7 @@ public sealed class ExportTests : IDisposable
     {
         player.Device.Disk.Fails = (_, path) => path.StartsWith(player.Device.PhotosFolder);
         player.Tap("Gallery/Export");
-        player.CloseWindow("NotSaved/OK");
+        player.CloseWindow("NotInAlbum/OK");
         player.Log.TakeErrors("cannot be copied");
         player.Restart(scene: SceneNames.Play, meanwhile: () => Assert.Single(Directory.GetFiles(player.Device.DataFolder, "Poppadine_*")));
         Assert.Equal(1, player.Log.TakeErrors("cannot be taken there yet"));
@@ -149,7 +150,7 @@ public sealed class ExportTests : IDisposable
     {
         player.Device.Disk.Fails = (_, path) => path.StartsWith(player.Device.PhotosFolder);
         player.Tap("Gallery/Export");
-        player.CloseWindow("NotSaved/OK");
+        player.CloseWindow("NotInAlbum/OK");
         player.Log.TakeErrors("cannot be copied");
         player.Device.Disk.Fails = (operation, path) =>
         {
@@ -178,10 +179,10 @@ public sealed class ExportTests : IDisposable
             player.Device.Disk.Fails = (_, path) => IsOfExport(path) && ++operations >= failing;
             player.Tap("Gallery/Export");
             player.Wait(0.2f);
-            if (player.Sees("Photos/NotSaved"))
+            foreach (var notice in new[] { "NotSaved", "NotInAlbum" }.Where(notice => player.Sees($"Photos/{notice}")))
             {
                 player.Log.TakeErrors("cannot be");
-                player.CloseWindow("NotSaved/OK");
+                player.CloseWindow($"{notice}/OK");
             }
 
             player.Device.Disk.Fails = (_, _) => false;

@@ -27,8 +27,11 @@ public sealed partial class TakeScreenShot : Behaviour
     private Task<bool>? capturing;
     private bool hasReportedFailure;
 
-    /// <summary>The picture has not reached the album; the log says why.</summary>
+    /// <summary>The picture could not be taken; the log says why.</summary>
     public event Action? Failed;
+
+    /// <summary>The picture is taken but the album refused it, which is tried again until it arrives; the log says why.</summary>
+    public event Action? Waits;
 
     /// <summary>The picture is whole in the album, perhaps after it failed and was tried again.</summary>
     public event Action? Arrived;
@@ -232,7 +235,8 @@ public sealed partial class TakeScreenShot : Behaviour
             {
                 hasReportedFailure = true;
                 Log.Error($"{origin} cannot be copied to {Album}: {failure.Message}");
-                Failed?.Invoke();
+                // Told apart from a picture that is lost: this one follows as soon as the album takes it.
+                Waits?.Invoke();
             }
 
             return false;

@@ -82,23 +82,26 @@ public static class PetStore
 
     private static object? Value(Type type, bool mayBeNull, JsonNode? value) => Checked(JsonSerializer.Deserialize(value, type, Form), mayBeNull, value);
 
-    // A number that no run can have written would overflow where it is used.
+    // A number that no run can have written would overflow where it is used. It is quoted by its start, which is all
+    // that a line needs of millions of digits.
     private static object? Checked(object? read, bool mayBeNull, JsonNode? value) => read switch
     {
         null when mayBeNull => null,
         null => throw new FormatException("it is null"),
-        float number when !float.IsFinite(number) => throw new FormatException($"{value} is beyond any need"),
+        float number when !float.IsFinite(number) => throw new FormatException($"{Quoted(value)} is beyond any need"),
         string { Length: > LongestText } text => throw new FormatException($"a text of {text.Length:N0} characters is far longer than any that the game writes"),
-        double seconds when !(Math.Abs(seconds) <= LongestJobTime) => throw new FormatException($"{value} seconds is beyond any job's time"),
-        CareerProgress { Level: < 1 } or CareerProgress { TotalXp: < 0 } => throw new FormatException($"{value?.ToJsonString()} is no level and experience"),
+        double seconds when !(Math.Abs(seconds) <= LongestJobTime) => throw new FormatException($"{Quoted(value)} seconds is beyond any job's time"),
+        CareerProgress { Level: < 1 } or CareerProgress { TotalXp: < 0 } => throw new FormatException($"{Quoted(value)} is no level and experience"),
         _ => read,
     };
+
+    private static string Quoted(JsonNode? value) => Log.Excerpt(value?.ToJsonString() ?? "null");
 
     // Each entry of a table on its own, so that one look category or career that cannot be read costs no other.
     private static System.Collections.IDictionary Entries(Type type, string name, JsonNode? value)
     {
         var table = (System.Collections.IDictionary)Activator.CreateInstance(type)!;
-        foreach (var (key, entry) in value as JsonObject ?? throw new FormatException($"{value?.ToJsonString() ?? "null"} is no table"))
+        foreach (var (key, entry) in value as JsonObject ?? throw new FormatException($"{Quoted(value)} is no table"))
         {
             try
             {

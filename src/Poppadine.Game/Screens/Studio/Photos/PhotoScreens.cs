@@ -22,6 +22,7 @@ public static class PhotoScreens
             Notice("Copied", "Illustrations/clipboard", "Copied! Paste it wherever you like.").As(out var copied),
             Notice("NotShared", "Illustrations/pleading-face", "The photo could not be shared.").As(out var notShared),
             Notice("NotSaved", "Illustrations/pleading-face", "The photo could not be saved.").As(out var notSaved),
+            Notice("NotInAlbum", "Illustrations/pleading-face", "The photo could not reach your pictures yet. The game keeps trying.").As(out var notInAlbum),
             Notice("NotDeleted", "Illustrations/pleading-face", "The photo could not be deleted.").As(out var notDeleted),
             Notice("StillSaving", "Illustrations/camera-with-flash", "One photo at a time: the one before is still being saved.").As(out var stillSaving),
             Notice("Exported", "Illustrations/framed-picture", Wording.Phrase("Saved in your pictures, in the folder {0}!", export.folderName))
@@ -30,7 +31,8 @@ public static class PhotoScreens
         export.ownWindows = [photos];
         export.screenShotTakenUI.Descendant("OK").Get<Button>().Rebind(export.ScreenShootTakenUIHide);
         export.Failed += notSaved.Show;
-        export.Arrived += notSaved.Hide;
+        export.Waits += notInAlbum.Show;
+        export.Arrived += notInAlbum.Hide;
         camera.Failed += notSaved.Show;
         gallery.Get<ShowGallery>().DeleteRefused += notDeleted.Show;
         camera.Busy += stillSaving.Show;
