@@ -129,7 +129,7 @@ public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock, 
 
         if (recent.Count > 0)
         {
-            Log.Info($"Another game may still be writing {string.Join(", ", recent)}; if a run cut short left it, a later start removes it.");
+            Log.Info($"Left for a later start, as another game may still be writing {(recent.Count == 1 ? "it" : "them")}: {string.Join(", ", recent)}.");
         }
 
         return [.. left];

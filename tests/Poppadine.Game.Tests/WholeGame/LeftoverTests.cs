@@ -29,7 +29,7 @@ public sealed class LeftoverTests : IDisposable
         Assert.DoesNotContain(unfinished, file => File.Exists(player.Device.PathOf(file.File)));
         var line = Assert.Single(player.Log.Lines, line => line.Contains("cut short; what it left unfinished is removed"));
         Assert.All(unfinished, file => Assert.Contains(Path.GetFileName(file.File), line));
-        var left = Assert.Single(player.Log.Lines, line => line.Contains("may still be writing"));
+        var left = Assert.Single(player.Log.Lines, line => line.Contains("Left for a later start"));
         Assert.All(kept.Where(file => file.File.EndsWith(".writing", StringComparison.Ordinal)), file => Assert.Contains(Path.GetFileName(file.File), left));
     }
 
