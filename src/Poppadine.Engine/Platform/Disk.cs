@@ -28,6 +28,9 @@ public class Disk
 
     public virtual void Delete(string path) => File.Delete(path);
 
+    /// <summary>How long ago the file was last written to, by the system's clock; null when it is not there.</summary>
+    public virtual TimeSpan? TimeSinceWritten(string path) => new FileInfo(path) is { Exists: true } file ? DateTime.UtcNow - file.LastWriteTimeUtc : null;
+
     public virtual void CreateFolder(string path) => Directory.CreateDirectory(path);
 
     /// <summary>Shorter names come first, so that numbered files stand in the order of their numbers.</summary>

@@ -111,6 +111,30 @@ public sealed class FileStore(Disk disk, string dataFolder, TimeProvider clock, 
     /// <summary>The scratch files that writes cut short have left in the folder and in those under it.</summary>
     public string[] ScratchFilesIn(string folder) => disk.ListAll(folder, "*" + ScratchEnding);
 
+    /// <summary>
+    /// The scratch files in a folder that other processes write to as well, less those written to within
+    /// <paramref name="quiet"/>, which one of them may still be writing. Those are named in the log, and left for a later start.
+    /// </summary>
+    public string[] ScratchFilesLeftIn(string folder, TimeSpan quiet)
+    {
+        // A time since that is below zero says that the clock went back, not that someone writes the file now.
+        var (left, recent) = (new List<string>(), new List<string>());
+        foreach (var path in ScratchFilesIn(folder))
+        {
+            if (disk.TimeSinceWritten(path) is { } since)
+            {
+                (since.Duration() < quiet ? recent : left).Add(path);
+            }
+        }
+
+        if (recent.Count > 0)
+        {
+            Log.Info($"Left for a later start, as another game may still be writing {(recent.Count == 1 ? "it" : "them")}: {string.Join(", ", recent)}.");
+        }
+
+        return [.. left];
+    }
+
     /// <summary>Removes files that a run cut short has left behind, and names them in one line of the log.</summary>
     public void RemoveLeftovers(IEnumerable<string> paths)
     {

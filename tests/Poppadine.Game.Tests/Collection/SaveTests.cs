@@ -72,6 +72,9 @@ public sealed class SaveTests : IDisposable
     [InlineData(null, "old", "old")]
     [InlineData("half", "old", "old")]
     [InlineData("new", "half", "new")]
+    [InlineData("half", "old, a quarter", "new")]
+    [InlineData("a quarter", "old half", "old")]
+    [InlineData("half", "old half", "old")]
     [InlineData("half", null, "new")]
     [InlineData("not text", null, "new")]
     [InlineData("not text in an id", null, "new")]
@@ -86,6 +89,9 @@ public sealed class SaveTests : IDisposable
         }
 
         texts["half"] = texts["new"][..9000];
+        texts["old half"] = texts["old"][..9000];
+        texts["a quarter"] = texts["new"][..4000];
+        texts["old, a quarter"] = texts["old"][..4000];
         texts["not text"] = texts["new"].Replace(":Draggable", ":Drag<FF>gable");
         texts["not text in an id"] = texts["new"].Replace("\"boyEarBoughtList\": \"8:", "\"boyEarBoughtList\": \"8<FF>:");
         string[] unreadable = [.. new[] { save, backup }.Where(name => name is not (null or "old" or "new")).Select(name => texts[name!])];

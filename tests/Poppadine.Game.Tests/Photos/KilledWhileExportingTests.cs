@@ -14,8 +14,16 @@ public sealed class KilledWhileExportingTests
             var (folder, lines) = KilledProcess.KilledAfter(ExportUntilKilled, "exported", TimeSpan.FromMilliseconds(random.Next(20, 500)));
             try
             {
-                using var player = Player.InStudio(device: KilledProcess.CopiedTo(folder, new Device()));
-                var album = Path.Join(player.Device.PhotosFolder, "Poppadine");
+                var device = KilledProcess.CopiedTo(folder, new Device());
+                var album = Path.Join(device.PhotosFolder, "Poppadine");
+
+                // The next start comes after any game on the album could still be copying into it.
+                foreach (var scratch in Directory.GetFiles(album, "*.writing"))
+                {
+                    File.SetLastWriteTimeUtc(scratch, DateTime.UtcNow.AddHours(-1));
+                }
+
+                using var player = Player.InStudio(device: device);
 
                 Assert.All(Directory.GetFiles(album, "*.png"), picture => Assert.True(ExportTests.IsWhole(picture), $"{picture} is cut short."));
                 Assert.InRange(Directory.GetFiles(album, "*.png").Length, lines.Count(line => line.StartsWith("exported")), lines.Count(line => line.StartsWith("exporting")));

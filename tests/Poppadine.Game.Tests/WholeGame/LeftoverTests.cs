@@ -8,24 +8,29 @@ public sealed class LeftoverTests : IDisposable
 
     public void Dispose() => player.Dispose();
 
+    // The album's scratch files are last written to this long ago; another game on the same album may be writing a recent one.
     [Fact]
     public void A_start_removes_what_a_run_cut_short_left_unfinished_and_nothing_else()
     {
-        string[] unfinished = ["preferences.json.writing", "SaveGame/savegame.save.writing", "ScreenShots/ScreenShot3.png.writing", "../photos/Poppadine/Poppadine_2.png.writing"];
-        string[] kept = ["ScreenShots/ScreenShot3.png", "Poppadine_notes.png", "SaveGame/notes.writing.txt", "../photos/Poppadine/Poppadine_1.png"];
+        const string Album = "../photos/Poppadine/";
+        (string File, int Minutes)[] unfinished = [("preferences.json.writing", 0), ("SaveGame/savegame.save.writing", 0), ("ScreenShots/ScreenShot3.png.writing", 0), ($"{Album}Poppadine_2.png.writing", 11), ($"{Album}Poppadine_4.png.0badf00d.writing", -60)];
+        (string File, int Minutes)[] kept = [("ScreenShots/ScreenShot3.png", 0), ("Poppadine_notes.png", 0), ("SaveGame/notes.writing.txt", 0), ($"{Album}Poppadine_1.png", 60), ($"{Album}Poppadine_3.png.1a2b3c4d.writing", 0), ($"{Album}Poppadine_5.png.5ca1ab1e.writing", 9)];
 
         player.Restart(killed: true, meanwhile: () =>
         {
-            foreach (var file in unfinished.Concat(kept))
+            foreach (var (file, minutes) in unfinished.Concat(kept))
             {
                 player.Device.WithFile(file, "bytes");
+                File.SetLastWriteTimeUtc(player.Device.PathOf(file), DateTime.UtcNow.AddMinutes(-minutes));
             }
         });
 
-        Assert.Equal(kept, kept.Where(file => File.Exists(player.Device.PathOf(file))));
-        Assert.DoesNotContain(unfinished, file => File.Exists(player.Device.PathOf(file)));
-        var line = Assert.Single(player.Log.Lines, line => line.Contains("cut short"));
-        Assert.All(unfinished, file => Assert.Contains(Path.GetFileName(file), line));
+        Assert.Equal(kept, kept.Where(file => File.Exists(player.Device.PathOf(file.File))));
+        Assert.DoesNotContain(unfinished, file => File.Exists(player.Device.PathOf(file.File)));
+        var line = Assert.Single(player.Log.Lines, line => line.Contains("cut short; what it left unfinished is removed"));
+        Assert.All(unfinished, file => Assert.Contains(Path.GetFileName(file.File), line));
+        var left = Assert.Single(player.Log.Lines, line => line.Contains("Left for a later start"));
+        Assert.All(kept.Where(file => file.File.EndsWith(".writing", StringComparison.Ordinal)), file => Assert.Contains(Path.GetFileName(file.File), left));
     }
 
     [Fact]

@@ -41,7 +41,11 @@ public sealed partial class TakeScreenShot : Behaviour
     public static void UpdateGallery(string path) => Platform.Shell.ScanMedia(path);
 
     /// <summary>What a run that was cut short in the middle of a copy into the album leaves there.</summary>
-    public static IEnumerable<string> Leftovers(FileStore files, string photosFolder) => files.ScratchFilesIn(Path.Join(photosFolder, GameName));
+    /// <remarks>
+    /// Other games may share the album and be copying into it right now. A copy under way is written to without a pause, so
+    /// ten minutes are far past what even a slow disk takes to finish one.
+    /// </remarks>
+    public static IEnumerable<string> Leftovers(FileStore files, string photosFolder) => files.ScratchFilesLeftIn(Path.Join(photosFolder, GameName), TimeSpan.FromMinutes(10));
 
     /// <summary>
     /// Takes whole captures that an earlier run left in the data folder, because it ended or the album was full before

@@ -19,6 +19,9 @@ public sealed class Save
 
     public Dictionary<DraggableCategories, List<DraggableData>?> Stickers { get; } = [];
 
+    /// <summary>How many of the file's members were read: of two files cut short, the one that read more kept more.</summary>
+    public int MembersRead { get; init; }
+
     /// <summary>Shares the catalogue's live lists.</summary>
     public static Save Of(OutfitsHandler catalogue, int rounds, bool executeOnce)
     {

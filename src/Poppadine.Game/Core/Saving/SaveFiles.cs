@@ -25,8 +25,8 @@ public sealed class SaveFiles(FileStore files, SaveWriter writer)
     public void CreateFolder() => Attempt(() => files.CreateFolder(tempPath));
 
     /// <summary>
-    /// A readable backup tells of an interrupted save, and wins, unless it is damaged and the save is whole. Null when there
-    /// is nothing that can be read.
+    /// A readable backup tells of an interrupted save, and wins, unless it is damaged and the save is whole, or kept less of
+    /// it than the damaged save. Null when there is nothing that can be read.
     /// </summary>
     public Save? Load()
     {
@@ -34,7 +34,8 @@ public sealed class SaveFiles(FileStore files, SaveWriter writer)
         mayWrite = true;
         var save = ReadOrSetAside(path, out var isSaveWhole);
         var backup = ReadOrSetAside(tempSavePath, out var isBackupWhole);
-        var chosen = backup is not null && (isBackupWhole || save is null || !isSaveWhole) ? backup : save;
+        // Of two files cut short the backup wins only where it kept as much: else what the save still held would be lost.
+        var chosen = backup is not null && (isBackupWhole || save is null || (!isSaveWhole && backup.MembersRead >= save.MembersRead)) ? backup : save;
         if (chosen is not null && chosen == backup && isBackupWhole)
         {
             Attempt(() =>

@@ -85,6 +85,7 @@ public static class SaveJson
         List<string> missing = [];
         var save = new Save
         {
+            MembersRead = root.Count,
             rowsAmmount = Optional(nameof(Save.rowsAmmount), value => value.GetInt32(), 0),
             executeOnce = Optional(nameof(Save.executeOnce), value => value.GetBoolean(), false),
             saveId = Optional(nameof(Save.saveId), value => value.GetInt32(), 0),
