@@ -24,11 +24,11 @@ public sealed class BoardHost : IAsyncDisposable
     private readonly KestrelServer server;
     private readonly Database database;
 
-    private BoardHost(string urls, string databasePath, bool checkEveryPage)
+    private BoardHost(string urls, string databasePath, bool checkEveryPage, bool waitsForRoom)
     {
         var options = new KestrelServerOptions { AddServerHeader = false };
         ListenAddresses.Parse(urls).ForEach(options.Listen);
-        database = Database.Open(databasePath, checkEveryPage);
+        database = Database.Open(databasePath, checkEveryPage, waitsForRoom);
         var sockets = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), NullLoggerFactory.Instance);
         server = new KestrelServer(Options.Create(options), sockets, NullLoggerFactory.Instance);
     }
@@ -38,13 +38,25 @@ public sealed class BoardHost : IAsyncDisposable
 
     /// <summary>Returns at once: all the work of starting is done on the thread pool.</summary>
     /// <param name="urls">Addresses separated by semicolons; port 0 takes a free one.</param>
-    /// <param name="logError">Called from any thread, with one line for each request that the server failed to serve.</param>
+    /// <param name="logError">
+    /// Called from any thread, with one line for each request that the server failed to serve, and one when it starts without room for its
+    /// database.
+    /// </param>
     /// <param name="checkEveryPage">Reads the whole database first, so that damage anywhere in it shows now. For small boards.</param>
+    /// <param name="waitsForRoom">
+    /// Starts even when the disk is too full to make a new database in, and answers as an empty board on a full disk until there is room.
+    /// </param>
     /// <exception cref="BoardStartException">An address or the database cannot be used.</exception>
     public static Task<BoardHost> StartAsync(
-        string urls, string databasePath, TimeProvider clock, Action<string> logError, bool checkEveryPage = false) => Task.Run(async () =>
+        string urls, string databasePath, TimeProvider clock, Action<string> logError, bool checkEveryPage = false, bool waitsForRoom = false)
+        => Task.Run(async () =>
     {
-        var host = new BoardHost(urls, databasePath, checkEveryPage);
+        var host = new BoardHost(urls, databasePath, checkEveryPage, waitsForRoom);
+        if (!host.database.IsMade)
+        {
+            logError($"The disk is too full to make the database {databasePath}: the board takes nothing new until there is room.");
+        }
+
         var scripts = new Scripts(new Players(host.database), new Posts(host.database, clock), new Likes(host.database));
         try
         {

@@ -29,7 +29,12 @@ public sealed class OwnBoard : IDisposable
         {
             case null when host is null:
                 host = BoardHost.StartAsync(
-                    BoardHost.AnyLoopbackPort, path, game.Platform.Clock, line => game.Platform.Log.Write(LogLevel.Error, line), checkEveryPage: true);
+                    BoardHost.AnyLoopbackPort,
+                    path,
+                    game.Platform.Clock,
+                    line => game.Platform.Log.Write(LogLevel.Error, line),
+                    checkEveryPage: true,
+                    waitsForRoom: true);
                 break;
             case null:
                 address.SetResult(host.Result.BaseAddress);

@@ -1,3 +1,4 @@
+using System.Net;
 using Poppadine.Engine.Platform;
 using Poppadine.Testing;
 
@@ -40,18 +41,45 @@ public sealed class OwnBoardTests : IDisposable
         Assert.Equal(1, player.Log.TakeErrors("without a board. " + Database + " is a folder"));
     }
 
+    // Every write to the system's full device fails as a full disk does; taking the link away frees the room.
+    [Fact]
+    public async Task A_disk_too_full_for_a_new_board_is_told_as_such_and_the_board_begins_once_there_is_room()
+    {
+        Directory.CreateDirectory(player.Device.DataFolder);
+        File.CreateSymbolicLink(Database, "/dev/full");
+        using var board = Started();
+        var address = await board.Address;
+
+        Assert.Equal(HttpStatusCode.InsufficientStorage, (await Assert.ThrowsAsync<HttpRequestException>(() => Post(address))).StatusCode);
+        Assert.Equal("0", await Ask(address, "GetMaxIDInPosts.php", []));
+        Assert.Equal((1, 1), (player.Log.TakeErrors("too full to make the database"), player.Log.TakeErrors("database or disk is full")));
+
+        File.Delete(Database);
+        Assert.Equal("1", await Post(address));
+        Assert.Equal("2", PostOnce());
+    }
+
     public void Dispose() => player.Dispose();
 
     private string? PostOnce()
     {
-        using var board = new OwnBoard();
+        using var board = Started();
+        return board.Address.Result is { } address ? Post(address).Result : null;
+    }
+
+    private OwnBoard Started()
+    {
+        var board = new OwnBoard();
         SpinWait.SpinUntil(() =>
         {
             board.Advance(player.Game);
             return board.Address.IsCompleted;
         });
-        return board.Address.Result is { } address
-            ? new Web().Send(new($"{address}/www/PellamoraServer/"), [("playerName", "0"), ("playerScene", "{}")]).Result
-            : null;
+        return board;
     }
+
+    private static Task<string> Post(string? address) => Ask(address, "", [("playerName", "0"), ("playerScene", "{}")]);
+
+    private static Task<string> Ask(string? address, string script, IReadOnlyList<(string, string)> form) =>
+        new Web().Send(new($"{address}/www/PellamoraServer/{script}"), form);
 }
