@@ -129,10 +129,7 @@ public sealed class ExportTests : IDisposable
     [Fact]
     public void A_picture_that_never_reached_the_album_is_taken_there_by_the_next_start_once_there_is_room()
     {
-        player.Device.Disk.Fails = (_, path) => path.StartsWith(player.Device.PhotosFolder);
-        player.Tap("Gallery/Export");
-        player.CloseWindow("NotInAlbum/OK");
-        player.Log.TakeErrors("cannot be copied");
+        ExportThatTheAlbumRefuses();
         player.Restart(scene: SceneNames.Play, meanwhile: () => Assert.Single(Directory.GetFiles(player.Device.DataFolder, "Poppadine_*")));
         Assert.Equal(1, player.Log.TakeErrors("cannot be taken there yet"));
 
@@ -148,10 +145,7 @@ public sealed class ExportTests : IDisposable
     [Fact]
     public void A_picture_taken_to_the_album_at_a_start_takes_the_next_name_when_another_game_takes_its_own_meanwhile()
     {
-        player.Device.Disk.Fails = (_, path) => path.StartsWith(player.Device.PhotosFolder);
-        player.Tap("Gallery/Export");
-        player.CloseWindow("NotInAlbum/OK");
-        player.Log.TakeErrors("cannot be copied");
+        ExportThatTheAlbumRefuses();
         player.Device.Disk.Fails = (operation, path) =>
         {
             if (operation == "Move" && path == InAlbum(0) && !File.Exists(path))
@@ -240,6 +234,15 @@ public sealed class ExportTests : IDisposable
         var bytes = File.ReadAllBytes(picture);
         using var bitmap = SKBitmap.Decode(bytes);
         return bytes.AsSpan().EndsWith((byte[])[0, 0, 0, 0, .. "IEND"u8, 0xAE, 0x42, 0x60, 0x82]) && bitmap is { Width: > 0 };
+    }
+
+    // The picture stays in the data folder, told and logged, until the album takes it.
+    private void ExportThatTheAlbumRefuses()
+    {
+        player.Device.Disk.Fails = (_, path) => path.StartsWith(player.Device.PhotosFolder);
+        player.Tap("Gallery/Export");
+        player.CloseWindow("NotInAlbum/OK");
+        player.Log.TakeErrors("cannot be copied");
     }
 
     private IEnumerable<string> Album => Directory.Exists(AlbumFolder) ? Directory.GetFiles(AlbumFolder) : [];
